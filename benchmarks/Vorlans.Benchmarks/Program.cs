@@ -1,0 +1,21 @@
+// Prints each figure beside its target. With no arguments every quick benchmark runs; names pick particular ones.
+using Benchmarks;
+
+var all = typeof(IBenchmark).Assembly.GetTypes()
+    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
+    .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
+    .OrderBy(benchmark => benchmark.Name)
+    .ToList();
+
+if (args.Except(all.Select(benchmark => benchmark.Name)).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"No benchmark is called {unknown}. There are: {string.Join(", ", all.Select(b => b.Name))}.");
+    return 2;
+}
+
+foreach (var benchmark in all.Where(b => args.Length == 0 ? !b.IsLong : args.Contains(b.Name)))
+{
+    Console.WriteLine(benchmark.Name);
+    foreach (var figure in benchmark.Run()) Console.WriteLine($"  {figure}");
+}
+return 0;

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Engine;
+
+/// <summary>
+/// A picture made by code. It costs nothing until it is first drawn; then it is baked at the size it is shown.
+/// </summary>
+/// <param name="bounds">What the picture covers around its pivot, in the painter's coordinates.</param>
+/// <param name="paint">Paints it with the pivot at the origin, one unit to a screen unit and y pointing down.</param>
+public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
+{
+    /// <summary>A picture whose pivot is its centre.</summary>
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+        : this(SKRect.Create(-width / 2, -height / 2, width, height), paint)
+    {
+    }
+
+    public SKRect Bounds { get; } = bounds;
+
+    public Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    /// <summary>The width of the rim that keeps its size when the picture is stretched; 0 stretches all of it.</summary>
+    public float Border { get; init; }
+
+    /// <summary>Paints the picture afresh, so that one picture can be part of another.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+}
