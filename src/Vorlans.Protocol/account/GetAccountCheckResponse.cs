@@ -1,0 +1,6 @@
+namespace Network.Responses;
+
+public sealed record GetAccountCheckResponse : AbstractResponse
+{
+    public bool isInvalidDevice { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Network.Responses;
+
+public sealed record PostDeleteUserResponse : AbstractResponse;

@@ -1,0 +1,7 @@
+namespace Enums;
+
+public enum SignInProvider
+{
+    Google,
+    Apple,
+}

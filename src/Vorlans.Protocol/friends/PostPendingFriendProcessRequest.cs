@@ -1,0 +1,3 @@
+namespace Network.Requests;
+
+public sealed record PostPendingFriendProcessRequest(string targetUserCode, bool accept);

@@ -1,0 +1,5 @@
+using Models;
+
+namespace Network.Requests;
+
+public sealed record PostGuildCreateRequest(string name, GuildIconInfo icon);

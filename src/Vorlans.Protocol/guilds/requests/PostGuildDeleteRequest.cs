@@ -1,0 +1,3 @@
+namespace Network.Requests;
+
+public sealed record PostGuildDeleteRequest(string guildName);

@@ -1,0 +1,3 @@
+namespace Network.Requests;
+
+public sealed record PostGuildRequestProcessRequest(string targetUserCode, bool accept);

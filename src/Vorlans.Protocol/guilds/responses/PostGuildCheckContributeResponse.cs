@@ -1,0 +1,6 @@
+namespace Network.Responses;
+
+public sealed record PostGuildCheckContributeResponse : AbstractResponse
+{
+    public int contributionLevel { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Network.Responses;
+
+public sealed record GetNoticeIdListResponse : AbstractResponse
+{
+    public string[] noticeIds { get; init; } = [];
+}

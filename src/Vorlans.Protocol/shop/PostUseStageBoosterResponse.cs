@@ -1,0 +1,6 @@
+namespace Network.Responses;
+
+public sealed record PostUseStageBoosterResponse : AbstractResponse
+{
+    public string stageId { get; init; } = "";
+}

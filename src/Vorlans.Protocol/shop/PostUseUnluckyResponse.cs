@@ -1,0 +1,6 @@
+namespace Network.Responses;
+
+public sealed record PostUseUnluckyResponse : AbstractResponse
+{
+    public int unluckyCount { get; init; }
+}
