@@ -1,0 +1,12 @@
+namespace Enums;
+
+public enum DayType
+{
+    Monday,
+    Tuesday,
+    Wednesday,
+    Thursday,
+    Friday,
+    Saturday,
+    Sunday,
+}

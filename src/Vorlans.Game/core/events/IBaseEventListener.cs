@@ -1,0 +1,4 @@
+namespace Events;
+
+/// <summary>Anything that hears events, whatever their type.</summary>
+public interface IBaseEventListener;

@@ -1,0 +1,8 @@
+namespace Events;
+
+public enum BurningEventType
+{
+    BurningStart,
+    BurningEnd,
+    BurningReady,
+}

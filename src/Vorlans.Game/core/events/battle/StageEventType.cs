@@ -1,0 +1,13 @@
+namespace Events;
+
+public enum StageEventType
+{
+    BuyStage,
+    ChangeStage,
+    ChangeLevel,
+    UpgradeLevel,
+    BeginGoldenGoblin,
+    EndGoldenGoblin,
+    ForceReadyGoldenGoblin,
+    UseStageBooster,
+}

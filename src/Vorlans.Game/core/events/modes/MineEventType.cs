@@ -1,0 +1,9 @@
+namespace Events;
+
+public enum MineEventType
+{
+    SeatUpdate,
+    Unlock,
+    DamageUpdate,
+    Ascend,
+}

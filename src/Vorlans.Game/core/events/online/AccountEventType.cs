@@ -1,0 +1,7 @@
+namespace Events;
+
+public enum AccountEventType
+{
+    SignIn,
+    SignOut,
+}

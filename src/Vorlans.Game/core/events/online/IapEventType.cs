@@ -1,0 +1,9 @@
+namespace Events;
+
+public enum IapEventType
+{
+    IapStart,
+    IapSuccess,
+    IapFailure,
+    IapValidationFailure,
+}

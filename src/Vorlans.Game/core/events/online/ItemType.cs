@@ -1,0 +1,13 @@
+namespace Events;
+
+/// <summary>What the diamond shop hands out.</summary>
+public enum ItemType
+{
+    Gold,
+    FastForward,
+    StageBooster,
+    FreeDiamond,
+    GoldenGoblin,
+    Unlucky,
+    Ascendite,
+}

@@ -1,0 +1,8 @@
+namespace Events;
+
+public enum ShopEventType
+{
+    BuyStart,
+    BuySuccess,
+    BuyFailure,
+}

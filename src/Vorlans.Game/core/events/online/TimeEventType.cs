@@ -1,0 +1,10 @@
+namespace Events;
+
+public enum TimeEventType
+{
+    FetchStart,
+    FetchSuccess,
+    FetchFailure,
+    OutdatedVersion,
+    Maintenance,
+}

@@ -1,0 +1,6 @@
+namespace Events;
+
+public enum DailyEventEventType
+{
+    DailyEventChanged,
+}

@@ -1,0 +1,9 @@
+namespace Events;
+
+public enum SacrificeEventType
+{
+    UnlockPassive,
+    ChangeEffect,
+    SacrificeVorlan,
+    SacrificeLevelUp,
+}

@@ -1,0 +1,8 @@
+namespace Events;
+
+public enum TutorialEventType
+{
+    BeginTutorial,
+    ProgressTutorial,
+    EndTutorial,
+}

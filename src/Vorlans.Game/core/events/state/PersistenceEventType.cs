@@ -1,0 +1,10 @@
+namespace Events;
+
+public enum PersistenceEventType
+{
+    SaveCore,
+    SaveMisc,
+    SaveAll,
+    LoadSuccess,
+    LoadFailed,
+}

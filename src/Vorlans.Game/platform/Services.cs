@@ -1,0 +1,11 @@
+namespace Platform;
+
+/// <summary>The outside services in use. <c>GameProgram.Start</c> sets them all before any game code runs.</summary>
+public static class Services
+{
+    public static GameSettings Settings { get; set; } = null!;
+
+    public static IAnalytics Analytics { get; set; } = null!;
+
+    public static ICrashReporter CrashReporter { get; set; } = null!;
+}
