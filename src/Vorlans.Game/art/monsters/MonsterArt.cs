@@ -1,6 +1,5 @@
 using System.Globalization;
 using Art.Monsters;
-using Engine;
 using SkiaSharp;
 
 namespace Art;
