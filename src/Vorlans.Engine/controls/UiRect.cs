@@ -1,0 +1,3 @@
+namespace Engine;
+
+public class UiRect(string name = "") : SceneObject(name);

@@ -1,0 +1,11 @@
+namespace Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Task,
+    Steps,
+}
