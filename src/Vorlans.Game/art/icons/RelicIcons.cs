@@ -101,7 +101,7 @@ internal static class RelicIcons
         c.Rod("M0 4V50", Paper, 4, 3.5f);
     }, degrees: 36);
 
-    private static void SkullKey(SKCanvas c) => c.At(0, 0, () =>
+    private static void SkullKey(SKCanvas c) => c.At(-2, 0, () =>
     {
         c.Rod("M0-6V46M0 27H15M0 42H17", Ascendite, 8);
         c.At(0, -21, () => BattleDrawings.Skull(c, Paper), .72f);

@@ -32,7 +32,7 @@ internal static class PackDrawings
     {
         SKColor cloth = 0xFFDDA05E;
         c.Oval(0, -46, 46, 13, cloth.Shade(.55f));
-        c.At(0, -46, () => Pile(c, currency, 2, 36, .58f));
+        c.At(0, -44, () => Pile(c, currency, 2, 36, .56f));
         c.Emboss("M-30-18C-84 14-80 78-30 78H30C80 78 84 14 30-18L48-46Q24-32 0-36-24-32-48-46Z", cloth, depth: 16);
         c.Rod("M-32-17Q0-8 32-17M14-12Q30-2 28 12", Alarm, 7, 4);
         c.Stamp(currency, -4, 34, .58f);
@@ -43,8 +43,8 @@ internal static class PackDrawings
 
     public static void Hoard(SKCanvas c, Sprite currency)
     {
-        c.At(0, -8, () => Chest(c, currency, Alarm));
-        c.Stamp(Icons.Crown, 0, -70, .6f);
+        c.At(0, -2, () => Chest(c, currency, Alarm));
+        c.Stamp(Icons.Crown, 0, -66, .6f);
         foreach (var (x, y) in new[] { (-70, 40), (70, 40), (-72, 68), (72, 68), (-36, 70), (36, 70), (0, 72) })
         {
             c.Stamp(currency, x, y, .52f, x / 4f);
