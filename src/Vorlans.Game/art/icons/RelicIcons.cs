@@ -105,5 +105,5 @@ internal static class RelicIcons
     {
         c.Rod("M0-6V46M0 27H15M0 42H17", Ascendite, 8);
         c.At(0, -21, () => BattleDrawings.Skull(c, Paper), .72f);
-    }, degrees: -36);
+    }, .94f, -36);
 }

@@ -71,8 +71,8 @@ internal static class BattleDrawings
     {
         c.Rod("M0-36V44", Wood, 9, 5.5f);
         c.Line("M0 28V44", Wood.Shade(.7f), 9);
-        c.Emboss("M-44-6Q-30-38 0-38T44-6Q22-20 0-19-22-20-44-6Z", head, depth: 7);
-        c.Box(-8, -41, 16, 26, 4, Gold, 5);
+        c.Emboss("M-44-4Q-32-39 0-39T44-4Q22-16 0-15-22-16-44-4Z", head, depth: 7);
+        c.Box(-8, -42, 16, 31, 4, Gold, 5);
     }, degrees: 38);
 
     public static void Sword(SKCanvas c, SKColor blade) => c.At(0, 0, () =>

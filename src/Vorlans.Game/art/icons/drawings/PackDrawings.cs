@@ -53,7 +53,7 @@ internal static class PackDrawings
 
     public static void Cart(SKCanvas c, Sprite currency)
     {
-        c.At(0, -8, () => Pile(c, currency, 4, 34, .62f));
+        c.At(0, -6, () => Pile(c, currency, 4, 33, .58f));
         c.Emboss("M-76 2H76L62 62H-62Z", 0xFF8E9BBA, depth: 14);
         c.Emboss(Outlines.Box(-84, -4, 168, 18, 7), Steel);
         c.Line("M-54 28h.1M-18 28h.1M18 28h.1M54 28h.1", Night, 7);
