@@ -33,6 +33,8 @@ public static class EventManager
     public static void TriggerEvent<T>(T eventType) where T : struct
     {
         var listeners = ListenersOf<T>();
+        if (listeners.Count == 0)
+            Log.Info($"{typeof(T)} event triggered, but listeners not exist.");
 
         foreach (var listener in listeners)
             ((IEventListener<T>)listener).OnEvent(eventType);

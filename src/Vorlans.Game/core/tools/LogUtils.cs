@@ -15,16 +15,17 @@ public static class LogUtils
     {
     }
 
-    public static void LogInfo(string message) => Write(LogInfoParamName, message);
+    public static void LogInfo(string message) => Write(LogLevel.Info, LogInfoParamName, message);
 
-    public static void LogWarning(string message) => Write(LogWarningParamName, message);
+    public static void LogWarning(string message) => Write(LogLevel.Warning, LogWarningParamName, message);
 
-    public static void LogError(string message) => Write(LogErrorParamName, message);
+    public static void LogError(string message) => Write(LogLevel.Error, LogErrorParamName, message);
 
-    private static void Write(string level, string message)
+    private static void Write(LogLevel level, string name, string message)
     {
-        Attempt(() => Services.Analytics.LogEvent(LogEventName, new AnalyticsParameter(level, message)));
-        Attempt(() => Services.CrashReporter.Log($"[{level}] {message}"));
+        Log.Write(level, message);
+        Attempt(() => Services.Analytics.LogEvent(LogEventName, new AnalyticsParameter(name, message)));
+        Attempt(() => Services.CrashReporter.Log($"[{name}] {message}"));
     }
 
     private static void Attempt(Action write)

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Enums;
+using Managers;
 
 namespace Tools;
 
@@ -19,7 +21,7 @@ public static partial class Utils
         "Duo", "Tre", "Qua", "Qui", "SE", "SP", "OC", "NV", "VIG", "UVG", "DUV", "TRV",
     ];
 
-    private static bool IsKorean => false;
+    private static bool IsKorean => LanguageManager.GetCurrentLanguage() == LanguageType.Korean;
 
     /// <summary>An amount shortened for the screen, in the current language. Lower digits are cut off, never rounded.</summary>
     /// <param name="maxChunkCount">How many four-digit groups the Korean form shows.</param>

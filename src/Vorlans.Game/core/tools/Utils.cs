@@ -7,7 +7,7 @@ public static partial class Utils
 {
     private const int ExactMultiplyFrom = 10000;
 
-    public static Random Random => Random.Shared;
+    public static Random Random => Chance.Source;
 
     /// <summary>Rolls a chance given out of 100.</summary>
     public static bool ComputePercentage(float percentage)
@@ -28,6 +28,8 @@ public static partial class Utils
     public static BigInteger ToBigInteger(this float value) => new(value);
 
     public static string GenerateVorlanUniqueId() => Guid.NewGuid().ToString();
+
+    public static void QuitGame() => App.Quit();
 
     /// <summary>Fills the markers "$0" to "$9" of a template, in that order.</summary>
     public static string SetText(string template, params IReadOnlyList<string> values)

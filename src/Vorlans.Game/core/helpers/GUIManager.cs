@@ -1,0 +1,40 @@
+using Tools;
+
+namespace Managers;
+
+/// <summary>The main scene's shared screen objects, and what the interface as a whole is busy with.</summary>
+public sealed class GUIManager : SceneSingleton<GUIManager>
+{
+    private const float ZoomSize = 500;
+
+    public static bool isVorlanDragging { get; set; }
+
+    /// <summary>A dialog or a full-screen panel is open.</summary>
+    public static bool isDialogShowing { get; set; }
+
+    public static bool isCameraMoving { get; set; }
+
+    public required CameraMover cameraMover { get; init; }
+
+    /// <summary>Shows the layer above the controls. It sits under the main camera's object, and so moves with it.</summary>
+    public required Camera aboveUiCamera { get; init; }
+
+    public Camera mainCamera => cameraMover.Camera;
+
+    /// <summary>Zooms in toward a point of the world.</summary>
+    /// <param name="offset">The share of the camera's distance from the point that is kept: 0 centres on it.</param>
+    public void ZoomCamera(Vector2 position, float offset)
+    {
+        var from = mainCamera.Object.Position;
+        var to = Vector2.Lerp(position, from, offset);
+        cameraMover.MoveCamera(from.X, to.X, from.Y, to.Y, mainCamera.Size, ZoomSize, animate: true);
+    }
+
+    internal static void Reset() => isVorlanDragging = isDialogShowing = isCameraMoving = false;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Reset();
+    }
+}

@@ -1,0 +1,65 @@
+using Events;
+using Managers;
+using Platform;
+using Tools;
+
+namespace Scenes;
+
+/// <summary>The game from start to stop, for the window and the tests alike. The host steps the frames in between.</summary>
+public static class GameProgram
+{
+    private static readonly Stack<IDisposable> Opened = new();
+
+    private static string Version => typeof(GameProgram).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Sets the game up; the first frame loads the start-up scene.</summary>
+    public static void Start(GameSettings settings, IHost host)
+    {
+        SetUp(settings, host);
+        Scene.Load(RestartManager.InitializeSceneName);
+    }
+
+    /// <summary>Readies the services, the engine and the scenes, and loads nothing.</summary>
+    public static void SetUp(GameSettings settings, IHost host)
+    {
+        Directory.CreateDirectory(settings.DataFolder);
+
+        Services.Settings = settings;
+        Services.Analytics = Open(new FileAnalytics(settings.DataFolder));
+        Services.CrashReporter = Open(new FileCrashReporter(settings.DataFolder));
+        Open(new EngineLogRelay(settings.DataFolder));
+
+        App.Start(host, settings.DataFolder, Version);
+        Texts.Load(Path.Combine(AppContext.BaseDirectory, "content", "text"));
+        Texts.Locale = host.SystemLanguage;
+
+        Scene.Register(RestartManager.InitializeSceneName, StartupScene.Build);
+    }
+
+    /// <summary>Quits the game and leaves the process as it was before the start.</summary>
+    public static void Stop()
+    {
+        App.Stop();
+        ResetStaticState();
+        while (Opened.TryPop(out var service))
+            service.Dispose();
+    }
+
+    /// <summary>Everything static that the game changes belongs here. Singletons go with their objects and need no line.</summary>
+    private static void ResetStaticState()
+    {
+        EventManager.Reset();
+        DialogEvent.Reset();
+        DungeonEvent.Reset();
+        RestartManager.Reset();
+        SettingsManager.Reset();
+        GUIManager.Reset();
+        Texts.Locale = Texts.Locales[0];
+    }
+
+    private static T Open<T>(T service) where T : IDisposable
+    {
+        Opened.Push(service);
+        return service;
+    }
+}

@@ -1,0 +1,14 @@
+using Managers;
+
+namespace Scenes;
+
+/// <summary>The scene that the program and every soft restart begin with.</summary>
+public static class StartupScene
+{
+    /// <summary>The managers are created in this order, and a soft restart destroys them in the reverse.</summary>
+    public static SceneObject Build() => new SceneObject(RestartManager.InitializeSceneName).Holding(
+        Manager(new RestartManager()),
+        Manager(new LanguageManager()));
+
+    private static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
+}
