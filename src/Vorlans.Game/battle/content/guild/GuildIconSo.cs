@@ -1,0 +1,3 @@
+namespace Content;
+
+public sealed record GuildIconSo(string type, SpriteKey sprite);

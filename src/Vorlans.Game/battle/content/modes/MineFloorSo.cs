@@ -1,0 +1,6 @@
+using Models;
+
+namespace Content;
+
+public sealed record MineFloorSo(
+    string floorId, KoreanNumberModel unlockPrice, SpriteKey background, MineOreSo ore, IReadOnlyList<string> seatIds);

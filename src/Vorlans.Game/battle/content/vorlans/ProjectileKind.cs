@@ -1,0 +1,9 @@
+namespace Content;
+
+public enum ProjectileKind
+{
+    None,
+    Simple,
+    Explosive,
+    Penetrating,
+}

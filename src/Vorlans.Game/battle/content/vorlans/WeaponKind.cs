@@ -1,0 +1,9 @@
+namespace Content;
+
+public enum WeaponKind
+{
+    Instant,
+    InstantAoE,
+    Sector,
+    Projectile,
+}
