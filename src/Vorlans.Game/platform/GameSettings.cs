@@ -1,4 +1,5 @@
 using System.Text;
+using Network;
 
 namespace Platform;
 
@@ -31,7 +32,8 @@ public sealed record GameSettings
         return new GameSettings
         {
             DataFolder = Path.GetFullPath(string.IsNullOrWhiteSpace(folder) ? DefaultDataFolder : folder),
-            BackendUrl = Checked("Backend:Url", "must be empty or an http or https address", url => url == "" || IsWebUrl(url)),
+            BackendUrl = Checked("Backend:Url", "must be empty, an https address or a loopback one",
+                url => url == "" || BackendAddress.IsTrusted(url)),
             BackupToken = Filled("Backup:Token"),
             SavePassPhrase = Filled("Save:PassPhrase"),
             SaveSalt = Filled("Save:Salt"),
@@ -54,7 +56,4 @@ public sealed record GameSettings
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorlans");
-
-    private static bool IsWebUrl(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https";
 }

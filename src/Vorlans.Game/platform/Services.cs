@@ -1,3 +1,5 @@
+using Network;
+
 namespace Platform;
 
 /// <summary>The outside services in use. <c>GameProgram.Start</c> sets them all before any game code runs.</summary>
@@ -8,4 +10,12 @@ public static class Services
     public static IAnalytics Analytics { get; set; } = null!;
 
     public static ICrashReporter CrashReporter { get; set; } = null!;
+
+    public static BackendConnection Backend { get; set; } = null!;
+
+    public static IAuthService Auth { get; set; } = null!;
+
+    public static ISignInProvider GoogleSignIn { get; set; } = null!;
+
+    public static ISignInProvider AppleSignIn { get; set; } = null!;
 }

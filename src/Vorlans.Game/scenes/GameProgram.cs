@@ -1,5 +1,7 @@
+using Enums;
 using Events;
 using Managers;
+using Network;
 using Platform;
 using Tools;
 
@@ -28,6 +30,10 @@ public static class GameProgram
         Services.Analytics = Open(new FileAnalytics(settings.DataFolder));
         Services.CrashReporter = Open(new FileCrashReporter(settings.DataFolder));
         Open(new EngineLogRelay(settings.DataFolder));
+        Services.Backend = Open(new BackendConnection(settings.BackendUrl));
+        Services.Auth = new LocalAuthService(settings.DataFolder, Services.Backend);
+        Services.GoogleSignIn = new LocalSignInProvider(SignInProvider.Google, Services.Backend);
+        Services.AppleSignIn = new LocalSignInProvider(SignInProvider.Apple, Services.Backend);
 
         App.Start(host, settings.DataFolder, Version);
         Texts.Load(Path.Combine(AppContext.BaseDirectory, "content", "text"));
@@ -54,6 +60,11 @@ public static class GameProgram
         RestartManager.Reset();
         SettingsManager.Reset();
         GUIManager.Reset();
+        RequestManager.Reset();
+        TimeManager.Reset();
+        UserIdUtils.Reset();
+        AnalyticsUtils.Reset();
+        LocalSignInProvider.Prompt = null;
         Texts.Locale = Texts.Locales[0];
     }
 

@@ -8,7 +8,11 @@ public static class StartupScene
     /// <summary>The managers are created in this order, and a soft restart destroys them in the reverse.</summary>
     public static SceneObject Build() => new SceneObject(RestartManager.InitializeSceneName).Holding(
         Manager(new RestartManager()),
-        Manager(new LanguageManager()));
+        Manager(new LanguageManager()),
+        Manager(new TimeManager()),
+        Manager(new AuthManager()),
+        Manager(new UserInfoManager()),
+        Manager(new GuildManager()));
 
     private static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
 }

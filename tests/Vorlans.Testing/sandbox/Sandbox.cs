@@ -13,11 +13,14 @@ public sealed class Sandbox : IDisposable
 {
     public const double FrameTime = 1 / 60.0;
 
+    // Nothing listens here, so every request fails at once.
+    private const string NoBackend = "http://127.0.0.1:1";
+
     /// <param name="configure">Changes the shipped settings, for instance to name a backend.</param>
     /// <param name="language">The system's language.</param>
     public Sandbox(Func<GameSettings, GameSettings>? configure = null, string language = "en")
     {
-        var shipped = ShippedSettings.In(DataFolder);
+        var shipped = ShippedSettings.In(DataFolder) with { BackendUrl = NoBackend };
         Settings = configure?.Invoke(shipped) ?? shipped;
         Host = new FakeHost { SystemLanguage = language };
         Chance.Source = new Random(1);

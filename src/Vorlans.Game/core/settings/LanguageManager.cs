@@ -11,5 +11,6 @@ public sealed class LanguageManager : PersistentSingleton<LanguageManager>
     public void SetLanguage(LanguageType languageType)
     {
         Texts.Locale = Texts.Locales[languageType == LanguageType.Korean ? 1 : 0];
+        AnalyticsUtils.LogLanguageChange(languageType);
     }
 }

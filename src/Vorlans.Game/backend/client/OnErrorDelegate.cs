@@ -1,0 +1,3 @@
+namespace Network;
+
+public delegate void OnErrorDelegate<in T>(T response);

@@ -1,0 +1,3 @@
+namespace Network;
+
+public delegate void OnSuccessDelegate<in T>(T response);
