@@ -67,8 +67,12 @@ public static class PlayerPrefsUtils
     }
 
     /// <summary>The language that the player picked, if any.</summary>
-    public static LanguageType? GetLocale() =>
-        Enum.TryParse(Preferences.GetString(Locale), out LanguageType language) && Enum.IsDefined(language) ? language : null;
+    public static LanguageType? GetLocale() => Preferences.GetString(Locale) switch
+    {
+        nameof(LanguageType.English) => LanguageType.English,
+        nameof(LanguageType.Korean) => LanguageType.Korean,
+        _ => null,
+    };
 
     public static void SetLocale(LanguageType languageType) => Preferences.SetString(Locale, languageType.ToString());
 
