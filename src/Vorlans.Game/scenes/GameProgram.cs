@@ -2,6 +2,8 @@ using Enums;
 using Events;
 using Managers;
 using Network;
+using Persistence;
+using Persistence.Files;
 using Platform;
 using Tools;
 
@@ -60,6 +62,9 @@ public static class GameProgram
         RestartManager.Reset();
         SettingsManager.Reset();
         GUIManager.Reset();
+        SaveFileStore.Reset();
+        PersistenceManager.Reset();
+        SaveLoadManager.Reset();
         RequestManager.Reset();
         TimeManager.Reset();
         UserIdUtils.Reset();

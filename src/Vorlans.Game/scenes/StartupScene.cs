@@ -1,4 +1,5 @@
 using Managers;
+using Managers.Persistence;
 
 namespace Scenes;
 
@@ -12,6 +13,18 @@ public static class StartupScene
         Manager(new TimeManager()),
         Manager(new AuthManager()),
         Manager(new UserInfoManager()),
+        Manager(new InventoryPersistenceManager()),
+        Manager(new StatisticsPersistenceManager()),
+        Manager(new VorlanPersistenceManager()),
+        Manager(new StagePersistenceManager()),
+        Manager(new UpgradePersistenceManager()),
+        Manager(new AchievementPersistenceManager()),
+        Manager(new TutorialPersistenceManager()),
+        Manager(new RelicPersistenceManager()),
+        Manager(new DungeonPersistenceManager()),
+        Manager(new MinePersistenceManager()),
+        Manager(new TransactionManager()),
+        Manager(new SaveLoadManager()),
         Manager(new GuildManager()));
 
     private static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);

@@ -16,6 +16,7 @@ public sealed class LanguageSetter : Component
         if (previous == languageType)
             return;
 
+        SaveLoadManager.Instance.SaveAll();
         RestartManager.Restart();
     }
 }

@@ -48,6 +48,9 @@ public static partial class Utils
         return string.Create(CultureInfo, $"{hour:00}:{minute:00}:{second:00}");
     }
 
+    /// <summary>The day of a server time. Daily content changes at midnight in UTC+9.</summary>
+    public static long GetDayIndex(long time) => (time + 9 * SecondsPerHour) / SecondsPerDay;
+
     public static void GetMinuteSecond(int seconds, out int minute, out int second) =>
         (minute, second) = Math.DivRem(seconds, SecondsPerMinute);
 

@@ -1,13 +1,17 @@
+using static Models.DungeonDataModel;
+
 namespace Events;
 
 /// <summary>The dungeon run moved on, with the loot that the step paid.</summary>
-public readonly record struct DungeonEvent(DungeonEventType eventType, BigInteger gold, BigInteger ascendite)
+public readonly record struct DungeonEvent(
+    DungeonEventType eventType, BigInteger gold, BigInteger ascendite, IReadOnlyList<DungeonItemDataModel>? items)
 {
     private static DungeonEvent _event;
 
-    public static void Trigger(DungeonEventType eventType, BigInteger gold, BigInteger ascendite)
+    public static void Trigger(
+        DungeonEventType eventType, BigInteger gold, BigInteger ascendite, IReadOnlyList<DungeonItemDataModel>? items = null)
     {
-        _event = new DungeonEvent(eventType, gold, ascendite);
+        _event = new DungeonEvent(eventType, gold, ascendite, items);
         EventManager.TriggerEvent(_event);
     }
 
@@ -18,7 +22,8 @@ public readonly record struct DungeonEvent(DungeonEventType eventType, BigIntege
 
     public static void TriggerStageStart() => Trigger(DungeonEventType.StageStart);
 
-    public static void TriggerStageClear(BigInteger gold) => Trigger(DungeonEventType.StageClear, gold, 0);
+    public static void TriggerStageClear(BigInteger gold, IReadOnlyList<DungeonItemDataModel> items) =>
+        Trigger(DungeonEventType.StageClear, gold, 0, items);
 
     public static void TriggerGoldUpdate(BigInteger gold) => Trigger(DungeonEventType.GoldUpdate, gold, 0);
 
@@ -28,7 +33,8 @@ public readonly record struct DungeonEvent(DungeonEventType eventType, BigIntege
 
     public static void TriggerAllClear() => Trigger(DungeonEventType.AllClear);
 
-    public static void TriggerEnd(BigInteger gold, BigInteger ascendite) => Trigger(DungeonEventType.End, gold, ascendite);
+    public static void TriggerEnd(BigInteger gold, BigInteger ascendite, IReadOnlyList<DungeonItemDataModel> items) =>
+        Trigger(DungeonEventType.End, gold, ascendite, items);
 
     internal static void Reset() => _event = default;
 }

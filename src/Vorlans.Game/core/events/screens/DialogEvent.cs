@@ -1,5 +1,6 @@
 using Enums;
 using Models;
+using UI;
 
 namespace Events;
 
@@ -74,6 +75,7 @@ public readonly record struct DialogEvent(DialogEventType eventType, DialogType 
     public static void TriggerHideGoldReward() => TriggerHideDialog(DialogType.GoldReward);
 
     public static void TriggerShowMessage(string message) => TriggerShowDialog(DialogType.Message, message);
+    public static void TriggerShowMessage(MessagePanel.MessageType type) => TriggerShowDialog(DialogType.Message, type);
     public static void TriggerHideMessage() => TriggerHideDialog(DialogType.Message);
 
     public static void TriggerShowPushAgreement() => TriggerShowDialog(DialogType.PushAgreement);

@@ -1,0 +1,8 @@
+namespace Models.Persistence.Core.Statistics;
+
+/// <summary>Adds the review reward and the used coupons.</summary>
+public readonly record struct StatisticsV3Model(
+    int totalKills, BigInteger totalGolds, int totalPlayTime, int totalBurningTime, int craftSuccessCount,
+    int craftFailureCount, int maxVorlanLevel, int afkTime, int[] buyCount, int[] sellCount, int[] vorlanUpgradeCount,
+    int goldenGoblinCount, BigInteger usedGolds, int[] stageUpgradeCount, int adCount, bool reviewRewarded,
+    string[] usedCouponCodes);

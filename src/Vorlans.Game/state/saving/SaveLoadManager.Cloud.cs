@@ -1,0 +1,124 @@
+using Events;
+using Exceptions;
+using Models.Persistence.Core;
+using Network;
+using Network.Responses;
+using Persistence.Files;
+using Tools;
+using UI;
+
+namespace Managers;
+
+public sealed partial class SaveLoadManager
+{
+    private const string CloudSuffix = "_cloud";
+
+    /// <summary>The device identifier as loaded, kept so that an account link can be undone.</summary>
+    private string? _tempDeviceId;
+
+    public void OnEvent(PersistenceEvent persistenceEvent)
+    {
+        if (persistenceEvent is { eventType: PersistenceEventType.SaveCore, value: false }) SaveCloudData();
+    }
+
+    /// <summary>The core file of an account, or of the guest, as it is stored.</summary>
+    public byte[] GetCoreData(string? userId) => SaveFileStore.GetData(CoreFileName(userId), SaveFolderName);
+
+    /// <summary>Puts the guest's game under an account that is about to sign up. The guest's file stays until that succeeds.</summary>
+    public void LinkAccount(string userId)
+    {
+        SaveCore();
+        StartRoutine(RequestManager.PutBackupSave(GetCoreData(null), userId));
+        (_deviceId, _userId, _firstLink) = (null, userId, true);
+        SaveCore(ignoreCloudSave: true);
+    }
+
+    /// <summary>Gives the game back to the guest after a refused or failed sign-up.</summary>
+    public void UnlinkAccount()
+    {
+        (_deviceId, _userId, _firstLink) = (_tempDeviceId, null, false);
+        SaveCore();
+    }
+
+    /// <summary>Completes a sign-up by removing the guest's files.</summary>
+    public bool MigrateSave(string userId)
+    {
+        if (!Exists(CoreFileName(userId)))
+        {
+            LogUtils.LogError("Migration failed! user save file not found.");
+            return false;
+        }
+
+        SaveCore();
+        SaveFileStore.DeleteSave(CoreSaveFileName, SaveFolderName);
+        SaveFileStore.DeleteSave(SaveFileStore.DetermineOldSaveFileName(CoreSaveFileName), SaveFolderName);
+        return true;
+    }
+
+    private bool LoadCloudData()
+    {
+        StartRoutine(RequestManager.GetLoadData(OnLoadCloudDataSuccess, OnLoadCloudDataFailure));
+        return true;
+    }
+
+    private void OnLoadCloudDataSuccess(byte[] data)
+    {
+        try
+        {
+            if (AuthManager.Instance.GetUserId() is not { } userId) FailLoad("User id is null! (OnLoadCloudDataSuccess)");
+            else if (KeepNewerCopy(userId, data)) LoadLocalData(userId);
+        }
+        catch (Exception error)
+        {
+            FailLoad("Cloud load failed. " + error.Message);
+        }
+    }
+
+    private static void OnLoadCloudDataFailure(ErrorResponse error) => FailLoad();
+
+    /// <summary>Leaves the newer of the two copies in the account's file, or fails the load and changes nothing there.</summary>
+    private static bool KeepNewerCopy(string userId, byte[] cloudData)
+    {
+        var localName = CoreFileName(userId);
+        var cloudName = localName + CloudSuffix;
+        SaveFileStore.SetData(cloudData, cloudName, SaveFolderName);
+
+        var storedLocal = SaveFileStore.Load(typeof(AbstractCorePersistenceModel), localName, SaveFolderName);
+        if (Read<AbstractCorePersistenceModel>(cloudName) is not { } storedCloud) return FailLoad("loadedCloudCoreModel is null!");
+
+        var cloud = UpgradeCoreModel(storedCloud);
+        var local = storedLocal switch
+        {
+            null => null,
+            AbstractCorePersistenceModel core => UpgradeCoreModel(core),
+            _ => throw new PersistenceLoadException("The local file does not hold a core record."),
+        };
+
+        if (local is not null && (local.userId is null || local.userId != cloud.userId))
+            return FailLoad($"Local and remote data's user ids are different! ({userId} - {local.userId} - {cloud.userId})");
+        if (cloud.userId != userId) return FailLoad($"Cloud data's user id is invalid! ({cloud.userId} - {userId})");
+
+        if (local?.time > cloud.time) LogUtils.LogWarning($"Local core save has latest data! ({userId} - {local.time} > {cloud.time})");
+        else SaveFileStore.Copy(cloudName, localName, SaveFolderName);
+        return true;
+    }
+
+    private void SaveCloudData()
+    {
+        if (!AuthManager.Instance.IsUserValid) return;
+
+        var data = GetCoreData(AuthManager.Instance.GetUserId());
+        if (data.Length == 0) LogUtils.LogWarning("Trying to save 0 length cloud date!");
+        else StartRoutine(RequestManager.PostSaveData(data, TimeManager.Time, OnSaveCloudDataSuccess, OnSaveCloudDataFailure));
+    }
+
+    private static void OnSaveCloudDataSuccess(PostSaveDataResponse response)
+    {
+        TimeManager.Instance.SetTime(response.time);
+        if (response.isFatal) DialogEvent.TriggerShowMessage(MessagePanel.MessageType.SaveFailure);
+        else if (response.isInvalidDevice) DialogEvent.TriggerShowMessage(MessagePanel.MessageType.InvalidDevice);
+    }
+
+    private static void OnSaveCloudDataFailure(ErrorResponse error) =>
+        DialogEvent.TriggerShowMessage(MessagePanel.MessageType.SaveFailure);
+}
