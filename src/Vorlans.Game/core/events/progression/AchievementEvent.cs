@@ -6,7 +6,8 @@ namespace Events;
 public readonly record struct AchievementEvent(
     AchievementEventType eventType, AchievementType achievementType, AchievementProgressType? achievementProgressType)
 {
-    public static void Trigger(AchievementEventType eventType, AchievementType achievementType, AchievementProgressType? achievementProgressType) =>
+    public static void Trigger(
+        AchievementEventType eventType, AchievementType achievementType, AchievementProgressType? achievementProgressType) =>
         EventManager.TriggerEvent(new AchievementEvent(eventType, achievementType, achievementProgressType));
 
     public static void TriggerRewarded(AchievementType achievementType, AchievementProgressType achievementProgressType) =>
