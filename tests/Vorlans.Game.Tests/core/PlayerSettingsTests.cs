@@ -1,5 +1,7 @@
 using Enums;
+using Events;
 using Managers;
+using Persistence;
 using Testing;
 using Tools;
 
@@ -62,10 +64,20 @@ public sealed class PlayerSettingsTests : IDisposable
     }
 
     [Fact]
-    public void PickingAnotherLanguageRestartsInIt()
+    public void PickingAnotherLanguageSavesAndRestartsInIt()
     {
+        var stateManagers = typeof(PersistenceManager).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IBasePersistenceManager)));
+        foreach (var type in stateManagers)
+            _box.Add((Component)Activator.CreateInstance(type)!);
+        UserIdUtils.Initialize();
+        TimeManager.Instance.SetTime(1000);
+        Assert.True(SaveLoadManager.Instance.LoadLocalData(null));
+        var saves = new EventProbe<PersistenceEvent>();
+
         _box.Add(new LanguageSetter { languageType = LanguageType.Korean }).SetLanguage();
 
+        Assert.Contains(saves.Heard, heard => heard.eventType == PersistenceEventType.SaveCore);
         Assert.True(Scene.IsLoading);
         _box.Step();
         Assert.Equal(LanguageType.Korean, LanguageManager.GetCurrentLanguage());
