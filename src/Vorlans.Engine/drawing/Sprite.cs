@@ -9,18 +9,23 @@ namespace Engine;
 /// <param name="paint">Paints it with the pivot at the origin, one unit to a screen unit and y pointing down.</param>
 public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
 {
+    private SKRect _bounds = bounds;
+
     /// <summary>A picture whose pivot is its centre.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint)
         : this(SKRect.Create(-width / 2, -height / 2, width, height), paint)
     {
     }
 
-    public SKRect Bounds { get; } = bounds;
+    public SKRect Bounds => _bounds.IsEmpty ? _bounds = PaintedArea.Of(paint) : _bounds;
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
     /// <summary>The width of the rim that keeps its size when the picture is stretched; 0 stretches all of it.</summary>
     public float Border { get; init; }
+
+    /// <summary>A picture whose bounds are just what it paints, measured when they are first asked for.</summary>
+    public static Sprite Trimmed(Action<SKCanvas> paint) => new(SKRect.Empty, paint);
 
     /// <summary>Paints the picture afresh, so that one picture can be part of another.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);

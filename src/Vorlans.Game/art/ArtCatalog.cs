@@ -6,6 +6,7 @@ public static class ArtCatalog
     /// <summary>A key's first segment names its family, which is handed the other segments.</summary>
     private static readonly Dictionary<string, Func<string[], IReadOnlyList<Sprite>?>> Families = new()
     {
+        ["fighter"] = FighterArt.Find,
         ["icon"] = Icons.Find,
         ["monster"] = MonsterArt.Find,
     };

@@ -1,0 +1,10 @@
+namespace Art.Fighters;
+
+/// <summary>What covers the torso.</summary>
+internal enum Garb
+{
+    Loincloth,
+    Tunic,
+    Armor,
+    Robe,
+}
