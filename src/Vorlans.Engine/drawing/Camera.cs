@@ -4,7 +4,7 @@ namespace Engine;
 public sealed class Camera : Component
 {
     /// <summary>The camera that shows the world beneath the controls, and through which the pointer reaches it.</summary>
-    public static Camera? Main => Live.Find(static camera => !camera.IsAboveControls);
+    public static Camera? Main => All.Find(static camera => camera.Object.IsActive && !camera.IsAboveControls);
 
     /// <summary>Half the height of what it shows. The default makes one world unit one screen unit.</summary>
     public float Size { get; set; } = Screen.Height / 2;
@@ -14,7 +14,7 @@ public sealed class Camera : Component
 
     public bool IsAboveControls { get; init; }
 
-    internal static List<Camera> Live { get; } = [];
+    internal static List<Camera> All { get; } = [];
 
     internal Matrix3x2 View => Matrix3x2.CreateTranslation(-Object.Position) * Matrix3x2.CreateScale(Zoom) *
                                Matrix3x2.CreateTranslation(Screen.Center);
@@ -25,7 +25,7 @@ public sealed class Camera : Component
 
     public Vector2 ScreenToWorld(Vector2 screen) => (screen - Screen.Center) / Zoom + Object.Position;
 
-    protected override void OnEnabled() => Live.Add(this);
+    protected override void OnCreate() => All.Add(this);
 
-    protected override void OnDisabled() => Live.Remove(this);
+    protected override void OnDestroy() => All.Remove(this);
 }

@@ -24,6 +24,12 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
     /// <summary>The width of the rim that keeps its size when the picture is stretched; 0 stretches all of it.</summary>
     public float Border { get; init; }
 
+    /// <summary>The sizes at which it has been baked.</summary>
+    internal List<Bake> Bakes => field ??= [];
+
+    /// <summary>Its bounds with y pointing up.</summary>
+    internal Bounds LocalBounds => new(new(Bounds.Left, -Bounds.Bottom), new(Bounds.Right, -Bounds.Top));
+
     /// <summary>A picture whose bounds are just what it paints, measured when they are first asked for.</summary>
     public static Sprite Trimmed(Action<SKCanvas> paint) => new(SKRect.Empty, paint);
 

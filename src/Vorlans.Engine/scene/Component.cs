@@ -46,6 +46,8 @@ public abstract class Component
 
     internal bool HasUpdate { get; }
 
+    private protected bool IsAttached => _object is not null;
+
     /// <summary>
     /// Runs the first step now. The routine stops when this component's object is deactivated or destroyed;
     /// on an inactive object it never starts.

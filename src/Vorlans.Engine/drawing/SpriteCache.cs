@@ -1,0 +1,75 @@
+namespace Engine;
+
+/// <summary>Keeps baked sprites within a budget by dropping those that were drawn longest ago.</summary>
+public static class SpriteCache
+{
+    private const long Budget = 80 << 20;
+
+    /// <summary>A sprite larger than this, in square units, is never baked finer than the screen: a zoom would cost too much.</summary>
+    private const float LargeArea = 700 * 700;
+
+    /// <summary>How far a bake is stretched before the next finer one is made.</summary>
+    private const float Stretch = 1.15f;
+
+    private static readonly HashSet<Bake> Bakes = [];
+    private static long _frame;
+
+    public static long Bytes { get; private set; }
+
+    /// <param name="sprite">The picture.</param>
+    /// <param name="pixelsPerUnit">The scale of the screen in the window.</param>
+    /// <param name="zoom">How much larger than that the sprite is shown.</param>
+    internal static Bake Get(Sprite sprite, float pixelsPerUnit, float zoom)
+    {
+        // Whole powers of two: a sprite that grows or shrinks needs few bakes, and one at its own size gets an exact one.
+        float finest = sprite.Size.X * sprite.Size.Y > LargeArea ? 1 : 4;
+        float scale = pixelsPerUnit * Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / Stretch))), .25f, finest);
+
+        var bake = Find(sprite, scale);
+        if (bake is null)
+        {
+            bake = new Bake(sprite, scale);
+            sprite.Bakes.Add(bake);
+            Bakes.Add(bake);
+            Bytes += bake.Bytes;
+        }
+        bake.LastDrawn = _frame;
+        return bake;
+    }
+
+    /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
+    internal static void Release(Sprite? sprite)
+    {
+        while (sprite?.Bakes is [.., var bake]) Drop(bake);
+    }
+
+    internal static void EndFrame()
+    {
+        if (Bytes > Budget)
+        {
+            foreach (var bake in Bakes.Where(bake => bake.LastDrawn < _frame).OrderBy(bake => bake.LastDrawn).ToList())
+            {
+                if (Bytes <= Budget * 3 / 4) break;
+                Drop(bake);
+            }
+        }
+        _frame++;
+    }
+
+    private static Bake? Find(Sprite sprite, float scale)
+    {
+        foreach (var bake in sprite.Bakes)
+        {
+            if (bake.Scale == scale) return bake;
+        }
+        return null;
+    }
+
+    private static void Drop(Bake bake)
+    {
+        bake.Sprite.Bakes.Remove(bake);
+        Bakes.Remove(bake);
+        Bytes -= bake.Bytes;
+        bake.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
