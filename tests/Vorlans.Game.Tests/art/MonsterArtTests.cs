@@ -3,7 +3,7 @@ using Testing;
 
 namespace Tests;
 
-public class MonsterArtTests
+public sealed class MonsterArtTests
 {
     private static readonly string[] Keys =
     [
@@ -18,7 +18,7 @@ public class MonsterArtTests
     [Fact]
     public void Every_monster_has_whole_walk_frames()
     {
-        var sheet = new ContactSheet(12, 168, 182) { Background = Palette.Sand };
+        var sheet = new ContactSheet(12, 176, 184) { Background = Palette.Sand };
         foreach (var key in Keys) sheet.Add(key, ArtCatalog.Sprite(key));
         sheet.EndRow();
         foreach (var key in (string[])["monster/1/1/walk", "monster/1/3/walk", "monster/7/1/walk", "monster/goblin/gold"])

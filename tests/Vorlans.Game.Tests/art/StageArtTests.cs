@@ -4,7 +4,7 @@ using Testing;
 
 namespace Tests;
 
-public class StageArtTests
+public sealed class StageArtTests
 {
     [Fact]
     public void Gates_and_the_seat_marker_are_whole()
@@ -52,9 +52,9 @@ public class StageArtTests
     /// <summary>Looks behind the legs and the trunk for anything as dark as the outline of a prop.</summary>
     private static bool IsDarkBehind(SKBitmap picture, Vector2 seat) => (
         from x in Enumerable.Range((int)seat.X - 40, 80)
-        from y in Enumerable.Range((int)seat.Y + 30, 90)
+        from y in Enumerable.Range((int)seat.Y + 30, 70)
         select picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y)
-    ).Any(pixel => pixel.Red + pixel.Green + pixel.Blue < 220);
+    ).Any(pixel => pixel.Red + pixel.Green + pixel.Blue < 250);
 
     /// <summary>The backdrop with fighters on every other seat and the stage's monsters on its road.</summary>
     private static Sprite Populated(StagePlan stage, int number) => new(stage.Backdrop.Bounds, c =>
@@ -62,7 +62,8 @@ public class StageArtTests
         stage.Backdrop.Paint(c);
         for (int rank = 1; rank <= 3; rank++)
             Put((stage.Path[rank] + stage.Path[rank + 1]) / 2, $"monster/{number}/{rank}/walk");
-        //FIGHTERS
+        foreach (var (index, seat) in stage.Seats.Index().Where(seat => seat.Index % 2 == 0))
+            Put(seat, $"fighter/{number * 10 - 9 + index / 2}/portrait");
 
         void Put(Vector2 world, string key) => c.At(world.X, -world.Y, () => ArtCatalog.Sprite(key).Paint(c));
     });

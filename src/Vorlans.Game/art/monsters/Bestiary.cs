@@ -23,7 +23,7 @@ internal static class Bestiary
         ],
         [ // Desert
             new Cactus(0xFF5DBB63, 0xFFA6E38A) { Hat = Bloom },
-            new Crab(0xFF9A5BB5, 0xFFFFD36B) { HasStinger = true },
+            new Crab(0xFFD9603F, 0xFFFFD36B) { HasStinger = true },
             new Golem(0xFFE3B36C, 0xFF3FE0D0) { Hat = Headdress, Scale = Large },
         ],
         [ // Coast
@@ -33,7 +33,7 @@ internal static class Bestiary
         ],
         [ // Snow
             new Penguin(0xFF4F5F99, 0xFFFFA63D) { Hat = Beanie },
-            new Boar(0xFF8FB4DE, 0xFFF4FAFF) { Scale = .92f },
+            new Walrus(0xFFB98A78, 0xFFF2D9C4),
             new Brute(0xFFF6FAFF, 0xFF7DB9EA) { Hat = Horns, Scale = Large },
         ],
         [ // Swamp
@@ -48,7 +48,7 @@ internal static class Bestiary
         ],
         [ // Volcano
             new Slime(0xFFFF8A34, 0xFFFFD94F) { Hat = Flame },
-            new Golem(0xFF6B5668, 0xFFFFA62E) { Hat = Flame, Scale = .88f },
+            new Golem(0xFF85687C, 0xFFFFA62E) { Hat = Flame, Scale = .88f },
             new Drake(0xFFE2413C, 0xFFFFC95C) { Scale = Large },
         ],
         [ // Sky
@@ -58,7 +58,7 @@ internal static class Bestiary
         ],
         [ // Astral
             new Jellyfish(0xFF62E8DA, 0xFFFFF09A) { Hat = Star },
-            new Bat(0xFF3F55C4, 0xFFFF8AD8) { Hat = Horns },
+            new Comet(0xFFFFDE59, 0xFFFF8AD8),
             new Watcher(0xFFD2479C, 0xFFFFC83D) { Scale = Large },
         ],
     ];

@@ -12,7 +12,7 @@ public static class MonsterArt
     /// <summary>The same for all sizes, so that a monster on the road's centre line has its feet on the road.</summary>
     private const float FeetBelowPivot = 42;
 
-    private static readonly SKRect Bounds = new(-84, -116, 84, 66);
+    private static readonly SKRect Bounds = new(-92, -118, 84, 66);
 
     private static readonly Dictionary<string, IReadOnlyList<Sprite>> FramesByKey = Index();
 

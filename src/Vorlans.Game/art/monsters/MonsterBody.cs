@@ -8,7 +8,7 @@ internal abstract record MonsterBody(SKColor Skin, SKColor Trim)
 {
     protected static readonly SKColor Bone = 0xFFFFF3D6, Blush = 0x88FF7A8A, Maw = 0xFF7A2440;
 
-    private static readonly SKColor CrystalSkin = 0xFF55409E, CrystalGlow = 0xFF8CF5FF;
+    private static readonly SKColor CrystalSkin = 0xFF5D47B0, CrystalGlow = 0xFF7AE9FF;
 
     public Action<SKCanvas>? Hat { get; init; }
 
@@ -23,7 +23,7 @@ internal abstract record MonsterBody(SKColor Skin, SKColor Trim)
 
     /// <summary>The same creature as it comes on ascend levels: dark, with shining eyes and crystals on its back.</summary>
     public MonsterBody Ascended() =>
-        this with { Skin = Skin.Mix(CrystalSkin, .8f), Trim = Trim.Mix(Ascendite, .85f), IsCrystal = true };
+        this with { Skin = Skin.Mix(CrystalSkin, .85f), Trim = Trim.Mix(Ascendite, .85f), IsCrystal = true };
 
     public void Draw(SKCanvas c, Stride stride)
     {
@@ -33,7 +33,7 @@ internal abstract record MonsterBody(SKColor Skin, SKColor Trim)
         c.Oval(0, 1, shadow, shadow / 4, Ink.WithAlpha(55), 0);
         if (IsCrystal) c.Glow(0, -42, 62, Ascendite.WithAlpha(170));
         Move(c, stride);
-        if (IsCrystal) c.At(Back.X, Back.Y, () => DrawCrystals(c, stride), degrees: -32);
+        if (IsCrystal) c.At(Back.X, Back.Y, () => DrawCrystals(c, stride), degrees: -24);
         DrawBody(c, stride);
         c.Restore();
     }
@@ -85,9 +85,12 @@ internal abstract record MonsterBody(SKColor Skin, SKColor Trim)
         Leg(x - spread, stride, color);
 
         void Leg(float hip, Stride step, SKColor fill) => c.At(
-            hip + 8 * step.Swing, -5 * MathF.Max(0, step.Sway),
-            () => c.Shape("M-7-26H6V-10Q15-9 14 0H-8Z", fill, 4.5f / scale), scale, -14 * step.Swing);
+            hip + 3 * step.Swing, -5 * MathF.Max(0, step.Sway),
+            () => c.Shape("M-7-26H6V-10Q15-9 14 0H-8Z", fill, 4.5f / scale), scale, -16 * step.Swing);
     }
+
+    protected static void DrawShard(SKCanvas c, SKColor color) =>
+        c.CutGem("M-9 0L-15-42L0-62L15-42L9 0Z", "M-9 0L-15-42L0-62L-3-40Z", "M9 0L15-42L5-38L3 0Z", color, 4.5f);
 
     private void Move(SKCanvas c, Stride stride)
     {
@@ -115,15 +118,9 @@ internal abstract record MonsterBody(SKColor Skin, SKColor Trim)
 
     private static void DrawCrystals(SKCanvas c, Stride stride)
     {
-        foreach (var (degrees, scale) in (ReadOnlySpan<(float, float)>)[(-38, .8f), (32, .74f), (-2, 1)])
-        {
-            c.At(0, 4, () =>
-            {
-                c.Shape("M-7 4L-11-32L0-48L11-32L7 4Z", Ascendite, 4.5f);
-                c.Shape("M-4 2L-8-31L0-43V2Z", White.WithAlpha(140), 0);
-            }, scale, degrees);
-        }
-
-        c.Sparkle(-14, -40, 8 + 4 * stride.Sway, White);
+        c.At(-2, 2, () => DrawShard(c, CrystalGlow), .8f, -40);
+        c.At(2, -2, () => DrawShard(c, CrystalGlow), .8f, 30);
+        c.At(0, 0, () => DrawShard(c, Ascendite), degrees: -4);
+        c.Sparkle(-3, -41, 6 + 4 * stride.Sway, White);
     }
 }

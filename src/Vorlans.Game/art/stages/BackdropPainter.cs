@@ -6,7 +6,7 @@ namespace Art.Scenery;
 /// <summary>Paints one stage from the bottom layer up.</summary>
 internal sealed class BackdropPainter(SKCanvas c, StageTheme theme, StageLayout layout)
 {
-    private static readonly SKColor CloudShadow = 0xFFD5D8F2;
+    private static readonly (SKColor Color, int Spread)[] CloudLayers = [(0xFFD9DDF7, 84), (0xFFF7F8FF, 26)];
 
     private readonly Random _random = new(layout.Seed);
     private readonly StageColors _colors = theme.Colors;
@@ -21,7 +21,7 @@ internal sealed class BackdropPainter(SKCanvas c, StageTheme theme, StageLayout 
         PaintGround(land);
         PaintRoad();
         foreach (var seat in layout.Seats) c.At(seat.X, seat.Y, PaintPad);
-        foreach (var place in layout.Scatter(theme.Props, _random)) PaintProp(place);
+        PaintScenery();
         c.At(layout.Gate.X, layout.Gate.Y, PaintGate);
         c.At(StageLayout.Bounds.Left, 0, PaintClouds);
         c.At(StageLayout.Bounds.Right, 0, PaintClouds);
@@ -82,7 +82,7 @@ internal sealed class BackdropPainter(SKCanvas c, StageTheme theme, StageLayout 
     private void PaintRoad()
     {
         var road = layout.Road;
-        road.Stroke(c, _colors.Ground.Shade(.88f), Road.Width + 30);
+        road.Stroke(c, _colors.Verge, Road.Width + 30);
         road.Stroke(c, _colors.Kerb, Road.Width + 12);
         road.Stroke(c, _colors.Road, Road.Width - 6);
         theme.DrawPaving(c, road, _random);
@@ -90,13 +90,29 @@ internal sealed class BackdropPainter(SKCanvas c, StageTheme theme, StageLayout 
 
     private void PaintPad()
     {
-        var rim = _colors.Pad.Mix(Ink, .5f);
-        c.Oval(0, 10, 64, 26, Ink.WithAlpha(35), 0);
-        c.Oval(0, 7, 58, 24, rim, 0);
-        c.Oval(0, 0, 58, 23, rim, 0);
-        c.Oval(0, 7, 54.5f, 20.5f, _colors.Pad.Shade(.8f), 0);
-        c.Oval(0, 0, 54.5f, 19.5f, _colors.Pad, 0);
-        c.DrawOval(0, 0, 38, 12, Pen.Stroke(_colors.Pad.Shade(.9f), 3.5f));
+        const string Slab = "M-57-2L-46-16L-16-23L22-22L48-15L58 0L47 15L18 22L-20 22L-47 14Z";
+        var edge = _colors.Pad.Mix(Ink, .62f);
+        c.Oval(0, 12, 66, 26, Ink.WithAlpha(35), 0);
+        c.At(0, 9, () => PaintLayer(_colors.Pad.Shade(.74f)));
+        PaintLayer(_colors.Pad);
+        c.Line("M-47 14V23M-20 22V31M18 22V31M47 15V24M-57-2V7M58 0V9", edge, 3);
+        c.Line("M-45-5L-39-11L-16-16", White.WithAlpha(170), 4);
+        c.Line("M36-15L27-8L31-3M-22 18L-17 11", _colors.Pad.Shade(.8f), 3);
+
+        void PaintLayer(SKColor stone)
+        {
+            c.Shape(Slab, stone, 0);
+            c.Line(Slab, edge, 4);
+        }
+    }
+
+    /// <summary>A haze of the ground's colour makes scenery recede, so that only what moves has the full black of the ink.</summary>
+    private void PaintScenery()
+    {
+        c.SaveLayer();
+        foreach (var place in layout.Scatter(theme.Props, _random)) PaintProp(place);
+        c.DrawColor(_colors.Ground.WithAlpha(40), SKBlendMode.SrcATop);
+        c.Restore();
     }
 
     private void PaintProp(PlacedProp place) => c.At(place.Position.X, place.Position.Y, () =>
@@ -115,13 +131,16 @@ internal sealed class BackdropPainter(SKCanvas c, StageTheme theme, StageLayout 
     private void PaintClouds()
     {
         var random = new Random(1);
-        for (float y = StageLayout.Bounds.Top - 60; y < StageLayout.Bounds.Bottom + 90; y += 78)
+        foreach (var (color, spread) in CloudLayers)
         {
-            foreach (int side in (int[])[-1, 1])
+            for (float y = StageLayout.Bounds.Bottom + 40; y > StageLayout.Bounds.Top - 90; y -= 84)
             {
-                float x = side * random.Next(24, 66), radius = random.Next(62, 92), middle = y + random.Next(-20, 20);
-                c.Disc(x, middle + 13, radius, CloudShadow, 0);
-                c.Disc(x, middle, radius - 2, White, 0);
+                foreach (int side in (int[])[-1, 1])
+                {
+                    float x = side * (spread + random.Next(-20, 21)), middle = y + random.Next(-26, 27), radius = random.Next(52, 74);
+                    c.Disc(x, middle + 11, radius, color.Mix(Ascendite, .16f).Shade(.95f), 0);
+                    c.Disc(x, middle, radius - 2, color, 0);
+                }
             }
         }
     }

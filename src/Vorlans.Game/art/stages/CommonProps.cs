@@ -44,12 +44,12 @@ internal static class CommonProps
         }
     });
 
-    public static Prop DeadTrees(Zone zone, int count, SKColor bark, Action<SKCanvas>? hanging = null) => new(zone, count, 124, 164, c =>
+    public static Prop DeadTrees(Zone zone, int count, SKColor bark, Action<SKCanvas>? crown = null) => new(zone, count, 124, 164, c =>
     {
         c.Rod("M-2-66Q-40-76-48-116M-34-88L-56-84M4-92Q38-98 48-134M34-108L54-102M0-100Q-14-130-4-156", bark, 8);
         c.Cel("M-26 2Q-6-14-12-56Q-14-84-6-106H9Q14-70 12-50Q10-14 28 2Q0 8-26 2Z", bark);
         c.Oval(0, -48, 4.5f, 9, Ink, 0);
-        hanging?.Invoke(c);
+        crown?.Invoke(c);
     });
 
     public static Prop Crystals(Zone zone, int count, SKColor color) => new(zone, count, 76, 90, c =>

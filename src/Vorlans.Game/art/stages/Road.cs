@@ -54,6 +54,10 @@ internal sealed class Road : IDisposable
             c.At(position.X + random.Next(-30, 31), position.Y + random.Next(-30, 31), draw, .6f + .6f * random.NextSingle());
     }
 
+    /// <summary>Lets the ground creep over the kerb here and there, as it does on a track that nobody built.</summary>
+    public void Fray(SKCanvas c, Random random, SKColor ground) => Repeat(c, 44, () =>
+        c.At(0, 0, () => c.Shape("M-20 64Q-20 52-10 54Q-4 44 6 52Q20 48 20 64Z", ground, 0), degrees: 180 * random.Next(2)));
+
     public void Stroke(SKCanvas c, SKColor color, float width) => c.DrawPath(Line, Pen.Stroke(color, width));
 
     public void Dispose() => Line.Dispose();

@@ -20,11 +20,11 @@ public static class StageArt
     };
 
     /// <summary>A white ring, to be tinted, that fits round a seat's pad. Its pivot is the seat.</summary>
-    public static Sprite SeatMarker { get; } = new(156, 84, c =>
+    public static Sprite SeatMarker { get; } = new(160, 92, c =>
     {
-        c.Oval(0, 2, 66, 28, Palette.White.WithAlpha(110), 0);
-        c.DrawOval(0, 2, 66, 28, Pen.Stroke(Palette.Ink.WithAlpha(150), 14));
-        c.DrawOval(0, 2, 66, 28, Pen.Stroke(Palette.White, 8));
+        c.Oval(0, 4, 70, 34, Palette.White.WithAlpha(110), 0);
+        c.DrawOval(0, 4, 70, 34, Pen.Stroke(Palette.Ink.WithAlpha(150), 14));
+        c.DrawOval(0, 4, 70, 34, Pen.Stroke(Palette.White, 8));
     });
 
     /// <summary>

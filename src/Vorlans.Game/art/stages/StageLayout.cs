@@ -11,12 +11,12 @@ internal sealed class StageLayout : IDisposable
     /// <summary>How far the bank drops below the land's edge.</summary>
     public const float BankHeight = 44;
 
-    private const int PlacingAttempts = 60;
+    private const int PlacingAttempts = 120;
 
     /// <summary>Scenery beyond this would be lost in the clouds between stages.</summary>
     private const int SceneryReach = 670;
 
-    private static readonly SKRect FighterBounds = new(-70, -200, 70, 48);
+    private static readonly SKRect FighterBounds = new(-88, -195, 88, 44);
 
     private readonly SKRect[] _reserved;
     private readonly float _shorePhase;
@@ -72,10 +72,10 @@ internal sealed class StageLayout : IDisposable
         var placed = new List<PlacedProp>();
         foreach (var prop in props.SelectMany(prop => Enumerable.Repeat(prop, prop.Count)))
         {
-            // The first of each kind tries for the part of the stage that the player sees.
-            bool isFirst = placed.Count == 0 || placed[^1].Prop != prop;
-            var place = Enumerable.Range(0, isFirst ? 6 * PlacingAttempts : PlacingAttempts)
-                .Select(_ => Propose(prop, random, isFirst))
+            // Every other one tries first for the part of the stage that no control covers.
+            int attemptsInView = placed.Count(other => other.Prop == prop) % 2 == 0 ? PlacingAttempts * 3 / 4 : 0;
+            var place = Enumerable.Range(0, PlacingAttempts)
+                .Select(attempt => Propose(prop, random, attempt < attemptsInView))
                 .FirstOrDefault(candidate => Fits(candidate, placed));
             if (place != null) placed.Add(place);
         }
@@ -88,9 +88,9 @@ internal sealed class StageLayout : IDisposable
     private static PlacedProp Propose(Prop prop, Random random, bool inView) => new(
         prop,
         inView
-            ? new SKPoint(random.Next(-540, 540), random.Next(-620, 460))
+            ? new SKPoint(random.Next(-540, 540), random.Next(-600, 480))
             : new SKPoint(random.Next(-SceneryReach, SceneryReach), random.Next(-940, 1000)),
-        .8f + .3f * random.NextSingle(),
+        .74f + .36f * random.NextSingle(),
         random.Next(2) == 0);
 
     private bool Fits(PlacedProp candidate, List<PlacedProp> placed)
@@ -102,14 +102,14 @@ internal sealed class StageLayout : IDisposable
             new(footprint.Left, baseline), new(footprint.Right, baseline),
             new(footprint.Left, footprint.Bottom), new(footprint.Right, footprint.Bottom),
         ];
-        return corners.All(corner => IsIn(candidate.Prop.Zone, corner))
-            && !_reserved.Any(candidate.Bounds.IntersectsWith)
-            && !placed.Any(other => other.Footprint.IntersectsWith(footprint));
+        return !_reserved.Any(candidate.Bounds.IntersectsWith)
+            && corners.All(corner => IsIn(candidate.Prop.Zone, corner))
+            && !placed.Any(other => other.Crowds(candidate));
     }
 
     private bool IsIn(Zone zone, SKPoint point)
     {
-        return zone == Zone.Land ? Inland(point.Y) > 6 : Inland(point.Y) < 0 && Inland(point.Y - BankHeight) < 0;
+        return zone == Zone.Land ? Inland(point.Y) > 12 : Inland(point.Y) < 0 && Inland(point.Y - BankHeight) < 0;
 
         float Inland(float y) => MathF.Abs(Shore(point.X < 0 ? -1 : 1, y).X) - MathF.Abs(point.X);
     }

@@ -25,9 +25,7 @@ internal abstract class StageTheme
     /// <summary>The gate's opening, whose darkness thins out over the road so that monsters step out of shadow.</summary>
     protected static void DrawMouth(SKCanvas c, SKColor depth, string shape = "M-58 44V-14C-58-82 58-82 58-14V44Z")
     {
-        using var fade = SKShader.CreateLinearGradient(new(0, 42), new(0, 80), [depth, depth.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = fade };
         c.Shape(shape, depth, 5);
-        c.DrawRect(-55, 40, 110, 40, paint);
+        for (int reach = 6; reach <= 36; reach += 6) c.Oval(0, 42, 58, reach, depth.WithAlpha(52), 0);
     }
 }

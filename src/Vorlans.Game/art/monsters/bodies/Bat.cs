@@ -15,8 +15,7 @@ internal sealed record Bat(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Trim)
         c.At(16, -46, () => DrawWing(c), degrees: 26 * stride.Sway);
         c.At(-16, -46, () => DrawWing(c), degrees: 26 * stride.Sway, flip: true);
         c.Line("M-8-22L-10-12M8-22L6-12", Ink, 5);
-        if (Hat is null) c.Shape("M-22-54L-23-84L-4-68ZM22-54L24-84L6-68Z", Skin, 4.5f);
-        Wear(c, 0, -70, .85f);
+        c.Shape("M-22-54L-23-84L-4-68ZM22-54L24-84L6-68Z", Skin, 4.5f);
         c.CelOval(0, -45, 26, 25, Skin);
         Eyes(c, 4, -49, .85f, angry: true);
         Fangs(c, 5, -34, .8f);

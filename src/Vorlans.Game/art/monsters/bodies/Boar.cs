@@ -6,7 +6,7 @@ namespace Art.Monsters;
 /// <summary>A bristling, tusked charger.</summary>
 internal sealed record Boar(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Trim)
 {
-    protected override SKPoint Back => new(-20, -58);
+    protected override SKPoint Back => new(-20, -64);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {

@@ -12,7 +12,8 @@ internal sealed record Brute(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Tri
     {
         c.At(32, -66, () => DrawArm(c, Skin.Shade(.85f)), degrees: -16 * stride.Swing, flip: true);
         Legs(c, stride, 0, 14, Trim, 1.2f);
-        c.Cel("M-38-62Q-40-88-22-98L-16-108L-6-103L4-111L12-103Q42-94 40-60L36-26L26-28L20-17L8-22L-2-15L-12-22L-24-17L-26-28L-36-27Z", Skin);
+        c.Cel("M-38-62Q-40-88-22-98L-16-108L-6-103L4-111L12-103Q42-94 40-60"
+            + "L36-26L26-28L20-17L8-22L-2-15L-12-22L-24-17L-26-28L-36-27Z", Skin);
         c.Line("M-6-38L0-32L6-38L12-32L18-38", Skin.Shade(.72f), 3.5f);
         c.At(-30, -66, () => DrawArm(c, Skin), degrees: -16 * stride.Swing);
         DrawFace(c);

@@ -8,7 +8,7 @@ internal sealed record Crab(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Trim
 {
     public bool HasStinger { get; init; }
 
-    protected override SKPoint Back => new(-12, -40);
+    protected override SKPoint Back => HasStinger ? new(-30, -44) : new(-12, -40);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {

@@ -6,7 +6,7 @@ namespace Art.Monsters;
 /// <summary>A young dragon, all belly and temper.</summary>
 internal sealed record Drake(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Trim)
 {
-    protected override SKPoint Back => new(-20, -46);
+    protected override SKPoint Back => new(-10, -74);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {

@@ -6,7 +6,7 @@ namespace Art.Monsters;
 /// <summary>A crowned goblin running off with a sack that overflows with coins.</summary>
 internal sealed record Goblin(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Trim)
 {
-    protected override SKPoint Back => new(-34, -66);
+    protected override SKPoint Back => new(-28, -68);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {
@@ -23,18 +23,21 @@ internal sealed record Goblin(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Tr
         c.Sparkle(46, -104, 7 + 4 * stride.Sway, White);
     }
 
-    private static void DrawSack(SKCanvas c)
+    private void DrawSack(SKCanvas c)
     {
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-6, -46), (-18, -36), (6, -38), (-6, -33)]) DrawCoin(c, x, y);
-        c.Cel("M-22-30Q-4-24 14-30L12-20C34 0 28 28-4 28C-38 28-40-2-20-20Z", Wood);
+        DrawCoin(c, -8, -48);
+        DrawCoin(c, -19, -35);
+        c.CutGem("M-6-44H8L14-35L1-20L-12-35Z", "M-6-44H1L-3-35H-12Z", "M14-35L1-20L5-35Z", Diamond, 3.5f);
+        c.Cel("M-22-30Q-4-24 14-30L12-20C34 0 28 28-4 28C-38 28-40-2-20-20Z", IsCrystal ? Dusk : Wood);
         c.Line("M-19-19Q-4-14 11-19", Ink, 4);
         DrawCoin(c, -10, 6);
     }
 
     private static void DrawCoin(SKCanvas c, float x, float y)
     {
-        c.Disc(x, y, 9, Gold, 3.5f);
-        c.Disc(x - 2, y - 2, 3, Paper, 0);
+        c.Disc(x, y, 12, Gold, 3.5f);
+        c.Disc(x, y, 7, Gold.Shade(.85f), 0);
+        c.Box(x - 1.5f, y - 5, 3, 10, 1.5f, Paper, 0);
     }
 
     private void DrawHead(SKCanvas c)

@@ -8,11 +8,11 @@ internal sealed record Mushroom(SKColor Skin, SKColor Trim) : MonsterBody(Skin, 
 {
     protected override Gait Gait => Gait.Waddle;
 
-    protected override SKPoint Back => new(-20, -54);
+    protected override SKPoint Back => new(-14, -60);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {
-        Legs(c, stride, 0, 9, Trim.Shade(.9f), .8f);
+        Legs(c, stride, 0, 11, Trim.Shade(.9f), .8f);
         c.Cel("M-20-54H22Q32-12 14-10H-12Q-30-12-20-54Z", Trim);
         Eyes(c, 6, -33, .8f);
         c.Line("M3-19Q7-22 11-19", Ink, 3);

@@ -7,7 +7,7 @@ internal sealed record Octopus(SKColor Skin, SKColor Trim) : MonsterBody(Skin, T
 {
     protected override Gait Gait => Gait.Creep;
 
-    protected override SKPoint Back => new(-22, -62);
+    protected override SKPoint Back => new(-26, -66);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {

@@ -6,7 +6,7 @@ namespace Art.Monsters;
 /// <summary>An old tree, woken and angry.</summary>
 internal sealed record Treant(SKColor Skin, SKColor Trim) : MonsterBody(Skin, Trim)
 {
-    protected override SKPoint Back => new(-28, -58);
+    protected override SKPoint Back => new(-24, -78);
 
     protected override void DrawBody(SKCanvas c, Stride stride)
     {

@@ -9,14 +9,14 @@ internal sealed class AstralTheme : StageTheme
 {
     public override StageColors Colors { get; } = new(
         Ground: 0xFFA898E0, Bank: 0xFF5A48A0, Fringe: 0xFF4A3596, Beyond: 0xFF1F1A4A,
-        Road: 0xFF7F78D9, Kerb: 0xFFC4F7FF, Pad: 0xFFE3DBFF);
+        Road: 0xFFA9C9F7, Kerb: 0xFF6A5CC4, Pad: 0xFFE3DBFF);
 
     public override Prop[] Props { get; } =
     [
         new(Zone.Beyond, 3, 130, 84, DrawRingedPlanet) { IsFlat = true },
         new(Zone.Land, 7, 70, 150, DrawObelisk),
-        Crystals(Zone.Land, 10, 0xFF6FEBF0),
-        Crystals(Zone.Land, 9, 0xFFFF8AD8),
+        Crystals(Zone.Land, 8, 0xFF6FEBF0),
+        Crystals(Zone.Land, 7, 0xFFFF8AD8),
         new(Zone.Land, 11, 92, 48, DrawCrater) { IsFlat = true },
         new(Zone.Beyond, 5, 56, 56, DrawMoon) { IsFlat = true },
         new(Zone.Beyond, 6, 84, 84, DrawConstellation) { IsFlat = true },
@@ -38,9 +38,10 @@ internal sealed class AstralTheme : StageTheme
 
     public override void DrawPaving(SKCanvas c, Road road, Random random)
     {
-        road.Stroke(c, 0xFF8E8CE8, 78);
-        road.Stroke(c, 0xFF9CA2F2, 44);
-        road.Repeat(c, 96, () => c.Line(random.Next(2) == 0 ? "M-13 0L0-13L13 0L0 13Z" : "M-10-13L2 0L-10 13M6-9L15 0L6 9", 0xFFD4FAFF, 4));
+        road.Stroke(c, 0xFFBCDDFC, 78);
+        road.Stroke(c, 0xFFD0F0FF, 44);
+        road.Repeat(c, 96, () => c.Line(
+            random.Next(2) == 0 ? "M-13 0L0-13L13 0L0 13Z" : "M-10-13L2 0L-10 13M6-9L15 0L6 9", 0xFF8FA8F0, 4));
         road.Strew(c, random, 60, () => c.Disc(0, 0, 3, White, 0));
     }
 
@@ -71,7 +72,7 @@ internal sealed class AstralTheme : StageTheme
     {
         c.Glow(0, -76, 66, 0x778CF5FF);
         c.Cel("M0-14L-22-36L-17-122L0-148L17-122L22-36Z", 0xFF5A4BA8);
-        c.Line("M0-116V-100M-7-84L0-92L7-84L0-76ZM-6-62H6M0-62V-44", 0xFF8CF5FF, 4);
+        c.Line("M-7-108L0-118L7-108M-8-84L0-96L8-84L0-72ZM-9-60L0-48L9-60", 0xFF8CF5FF, 4);
     }
 
     private static void DrawCrater(SKCanvas c)

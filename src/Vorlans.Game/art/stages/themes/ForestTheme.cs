@@ -8,13 +8,13 @@ namespace Art.Scenery;
 internal sealed class ForestTheme : StageTheme
 {
     public override StageColors Colors { get; } = new(
-        Ground: 0xFF6DBE78, Bank: 0xFF7A5A44, Fringe: 0xFF24604C, Beyond: 0xFF2F7558,
+        Ground: 0xFF7CC887, Bank: 0xFF7A5A44, Fringe: 0xFF24604C, Beyond: 0xFF2F7558,
         Road: 0xFFD9B585, Kerb: 0xFFA37C54, Pad: 0xFFEBCF9C);
 
     public override Prop[] Props { get; } =
     [
-        Pines(Zone.Land, 12, 0xFF2E9160, 0xFF52B573),
         Trees(Zone.Land, 5, 0xFFF09A3A, 0xFFFFD05C),
+        Pines(Zone.Land, 16, 0xFF2E9160, 0xFF52B573),
         Pines(Zone.Beyond, 60, 0xFF22785A, 0xFF3A9A69),
         new(Zone.Land, 5, 70, 50, DrawStump),
         Bushes(8, 0xFF3FA35B, 0xFF8FA8FF),
@@ -24,7 +24,7 @@ internal sealed class ForestTheme : StageTheme
 
     public override void DrawGroundMark(SKCanvas c, Random random)
     {
-        if (random.Next(3) > 0) DrawTuft(c, 0xFF54A565);
+        if (random.Next(3) > 0) DrawTuft(c, 0xFF60AF70);
         else c.Shape("M-11 4Q-6-10 11-5Q6 9-11 4Z", random.Next(2) == 0 ? 0xFFE8C25A : 0xFF9BD98A, 0);
     }
 
@@ -35,6 +35,7 @@ internal sealed class ForestTheme : StageTheme
 
     public override void DrawPaving(SKCanvas c, Road road, Random random)
     {
+        road.Fray(c, random, Colors.Verge);
         road.Stroke(c, 0xFFCDA673, 62);
         road.Stroke(c, Colors.Road, 40);
         road.Strew(c, random, 84, () => DrawPebbles(c, 0xFFB98F5F));

@@ -43,6 +43,7 @@ internal sealed class MeadowTheme : StageTheme
 
     public override void DrawPaving(SKCanvas c, Road road, Random random)
     {
+        road.Fray(c, random, Colors.Verge);
         road.Stroke(c, 0xFFFAEBC8, 56);
         road.Strew(c, random, 64, () => DrawPebbles(c, 0xFFE3C792));
     }

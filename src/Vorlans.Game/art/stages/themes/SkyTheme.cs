@@ -48,7 +48,8 @@ internal sealed class SkyTheme : StageTheme
         c.Cel("M-92 44V-30C-92-152 92-152 92-30V44Z", 0xFFFFFBEF);
         c.Rod("M-70 40V-22C-70-104 70-104 70-22V40", Gold, 8, 3.5f);
         DrawMouth(c, 0xFF7A6BD9);
-        c.Glow(0, -6, 56, 0xDDFFF1C4);
+        c.Glow(0, -6, 56, 0xFFFFE3FA);
+        c.Sparkle(0, -6, 26, White);
         c.Disc(0, -102, 20, Gold, 5);
         c.Sparkle(0, -102, 14, White);
         Pair(c, 100, 34, () => c.Cel("M-24 18C-48 18-44-10-26-8C-22-32 14-32 18-10C44-14 48 18 24 18Z", White));
@@ -57,7 +58,10 @@ internal sealed class SkyTheme : StageTheme
     private static void DrawShrine(SKCanvas c)
     {
         c.Box(-58, -16, 116, 18, 5, 0xFFE9E0F5, 5);
-        foreach (int x in (int[])[-46, -9, 28]) c.Box(x, -84, 18, 68, 3, White, 4.5f);
+        c.Box(-40, -84, 80, 68, 0, 0xFFB9A8EB, 0);
+        c.Glow(0, -48, 34, White);
+        c.Sparkle(0, -48, 20, Gold);
+        Pair(c, 36, 0, () => c.Cel("M-11-16V-84H11V-16Z", White));
         c.Cel("M-50-92C-48-150 48-150 50-92Z", Gold);
         c.Box(-58, -96, 116, 16, 5, White, 5);
         c.Disc(0, -140, 6, Gold, 4);

@@ -36,6 +36,7 @@ internal sealed class SnowTheme : StageTheme
     public override void DrawPaving(SKCanvas c, Road road, Random random)
     {
         int step = 0;
+        road.Fray(c, random, Colors.Verge);
         road.Stroke(c, 0xFFCDE6F9, 66);
         road.Repeat(c, 38, () => c.At(0, step++ % 2 == 0 ? -13 : 13, () =>
         {
@@ -51,7 +52,8 @@ internal sealed class SnowTheme : StageTheme
         c.At(0, -84, () => DrawShard(c, ice), 1.1f);
         c.Cel("M-126 44L-116-32L-78-100L0-122L78-100L116-32L126 44Z", ice);
         c.Line("M-104 24L-96-20M-84 10L-80-8M98 20L92-14", White.WithAlpha(190), 6);
-        c.Cel("M-118-32L-80-104Q0-146 80-104L118-32Q100-24 92-52Q74-48 66-76Q40-66 26-84Q0-72-22-84Q-46-64-64-76Q-74-46-92-52Q-100-24-118-32Z", White);
+        c.Cel("M-118-32L-80-104Q0-146 80-104L118-32Q100-24 92-52Q74-48 66-76"
+            + "Q40-66 26-84Q0-72-22-84Q-46-64-64-76Q-74-46-92-52Q-100-24-118-32Z", White);
         DrawMouth(c, 0xFF27356B);
         c.Shape("M-44-48L-34-18L-26-60ZM-14-64L-4-32L6-65ZM20-62L32-26L42-50Z", 0xFFD9F4FF, 3.5f);
     }

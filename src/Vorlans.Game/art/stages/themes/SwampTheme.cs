@@ -60,7 +60,8 @@ internal sealed class SwampTheme : StageTheme
     private static void DrawMoss(SKCanvas c)
     {
         c.Rod("M-46-106V-70M-32-82V-56M44-120V-82M28-100V-74", 0xFF9CCB66, 6, 3);
-        c.Cel("M-58-112C-72-140-40-156-24-148C-16-174 24-172 30-152C62-162 74-124 52-120Q30-110 14-124Q-6-112-20-122Q-38-102-58-112Z", 0xFF4F8F63);
+        c.Cel("M-58-112C-72-140-40-156-24-148C-16-174 24-172 30-152C62-162 74-124 52-120"
+            + "Q30-110 14-124Q-6-112-20-122Q-38-102-58-112Z", 0xFF4F8F63);
     }
 
     private static void DrawReeds(SKCanvas c)
