@@ -7,6 +7,9 @@ public static class ArtCatalog
     private static readonly Dictionary<string, Func<string[], IReadOnlyList<Sprite>?>> Families = new()
     {
         ["fighter"] = FighterArt.Find,
+        ["boss"] = BossArt.Find,
+        ["dungeon"] = DungeonArt.Find,
+        ["mine"] = MineArt.Find,
         ["icon"] = Icons.Find,
         ["monster"] = MonsterArt.Find,
     };

@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -17,7 +17,7 @@ internal static class Halls
         new(0xFF4F7563, 0xFFB8CCA0, 0xFF9CF06A, 0xFF2F8F8A, Jungle, Temple),
         new(0xFFB57F4C, 0xFFF0D6A0, 0xFF3FE0D0, 0xFF3F62C4, Pyramids, Tomb),
         new(0xFF5478B0, 0xFFCFE6F7, Diamond, 0xFF5B4FB0, Aurora, FrozenKeep),
-        new(0xFF5E3542, 0xFFCF9A86, 0xFFFF8A2E, Night, LavaFalls, Forge),
+        new(0xFF5E3542, 0xFFCF9A86, 0xFFFF8A2E, Night, Volcano, Forge),
         new(0xFF3E326E, 0xFFA898DC, 0xFFFF7AD9, 0xFFB0358F, Cosmos, StarThrone),
     ];
 
@@ -38,7 +38,8 @@ internal static class Halls
         c.Shape(Staging.Ridge(-300, 60, 7, 5, 100), 0xFF7CC49A, 0);
         c.Shape("M-230-250Q-120-300-40-260H50Q140-310 230-240V100H-230Z", 0xFF56A37F, 0);
         c.At(4, -262, () => CaveProps.Falls(c, 0xFFA8ECFF, 300));
-        c.Place(() => Landscape.Cloud(c, Leaf), (-190, 30, 1), (190, 36, 1.1f), (-170, -480, 1), (190, -450, .9f));
+        c.Place(() => Landscape.Pine(c, Leaf.Mix(Go, .5f)), (-130, 60, 1), (140, 70, 1.2f), (-210, 80, 1.6f), (220, 90, 1.8f));
+        c.Place(() => Landscape.Cloud(c, White.WithAlpha(200)), (-120, -440, .6f), (150, -400, .5f));
     }
 
     private static void Pyramids(SKCanvas c)
@@ -63,19 +64,22 @@ internal static class Halls
         NightSky(c, 0xFF1F2B5E, 0xFF4F8FC4);
         for (var veil = 0; veil < 5; veil++)
         {
-            c.At(0, -veil * 16, () => c.Line("M-260-270C-120-440 20-220 260-430", BattleDrawings.SoulLight.WithAlpha(46), 30 + veil * 24));
+            c.At(0, -veil * 16, () => c.Line("M-260-270C-120-440 20-220 260-430",
+                BattleDrawings.SoulLight.WithAlpha(46), 30 + veil * 24));
         }
 
         c.Shape(Staging.Ridge(-130, 110, 5, 8, 100), 0xFFDCEEFF, 0);
         c.Shape(Staging.Ridge(-30, 70, 7, 3, 100), 0xFF94B8E6, 0);
     }
 
-    private static void LavaFalls(SKCanvas c)
+    private static void Volcano(SKCanvas c)
     {
         c.Wash(Outside, 0xFF4A1F3A, 0xFFC2403A, 0xFFFFA63D);
         c.Glow(0, -330, 200, Gold.WithAlpha(200));
-        c.Shape("M-260 60L-60-320H60L260 60Z", 0xFF4A2638, 0);
-        c.At(0, -322, () => CaveProps.Falls(c, 0xFFFFA63D, 400), .9f);
+        c.Shape("M-280 60Q-110-90-64-320L-20-308 16-324 64-314Q110-90 280 60Z", 0xFF4A2638, 0);
+        c.Shape("M-64-320L-20-308 16-324 64-314 76-256Q50-290 40-240T8-250-24-220-44-270-74-268Z", 0xFFFFA63D, 0);
+        c.Line("M-22-240C-30-160-90-120-70-50S-130 20-140 70M38-250C30-170 80-140 64-80S110 0 100 70", Fire, 18);
+        c.Line("M-22-240C-30-160-90-120-70-50M38-250C30-170 80-140 64-80", Gold, 7);
         c.Place(() => Landscape.Cloud(c, 0xFF6B3A4F), (-90, -440, .8f), (110, -490, .9f));
         c.Strew(Outside, 24, 5, () => c.Disc(0, 0, 6, Gold, 0));
     }
@@ -108,9 +112,11 @@ internal static class Halls
     private static void Temple(SKCanvas c, Hall hall)
     {
         c.Place(() => CaveProps.Vine(c, Go),
-            (-500, Cornice, 2.2f), (-280, Cornice, 1.4f), (-130, Cornice, .9f), (170, Cornice, 1.2f), (290, Cornice, 1.6f), (490, Cornice, 2));
+            (-500, Cornice, 2.2f), (-280, Cornice, 1.4f), (-130, Cornice, .9f),
+            (170, Cornice, 1.2f), (290, Cornice, 1.6f), (490, Cornice, 2));
         c.Strew(new(-540, 190, 540, 860), 16, 2, () => c.Line("M-14 0L-22-20M0 0V-28M14 0L22-20", Leaf.Mix(Go, .5f), 7));
-        c.Place(() => CaveProps.Mushroom(c, Fire), (-420, WallFoot, .8f), (430, WallFoot, 1), (-460, Foreground, 1.7f), (470, Foreground, 1.3f));
+        c.Place(() => CaveProps.Mushroom(c, Fire),
+            (-420, WallFoot, .8f), (430, WallFoot, 1), (-460, Foreground, 1.7f), (470, Foreground, 1.3f));
     }
 
     private static void Tomb(SKCanvas c, Hall hall)

@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -67,8 +67,8 @@ internal static class Masonry
         {
             for (var tile = -5; tile < 5; tile++)
             {
-                var (near, far) = (top + depth - 3, top + 3);
-                var flag = Outlines.Polygon([Corner(tile + .02f, far), Corner(tile + .98f, far), Corner(tile + .98f, near), Corner(tile + .02f, near)]);
+                var (left, right, near, far) = (tile + .02f, tile + .98f, top + depth - 3, top + 3);
+                var flag = Outlines.Polygon([Corner(left, far), Corner(right, far), Corner(right, near), Corner(left, near)]);
                 c.Shape(flag, (row + tile) % 2 == 0 ? hall.Floor : hall.Floor.Shade(.94f), 0);
             }
         }

@@ -83,7 +83,8 @@ public static class Icons
         GoldPacks = PackDrawings.Of(Gold, Palette.Gold, PackDrawings.Heap, PackDrawings.Sack, PackDrawings.Chest),
         AscenditePacks = PackDrawings.Of(Ascendite, Palette.Ascendite, PackDrawings.Heap, PackDrawings.Sack, PackDrawings.Cart),
         DiamondPacks = PackDrawings.Of(
-            Diamond, Palette.Diamond, PackDrawings.Pair, PackDrawings.Heap, PackDrawings.Sack, PackDrawings.Chest, PackDrawings.Hoard);
+            Diamond, Palette.Diamond,
+            PackDrawings.Pair, PackDrawings.Heap, PackDrawings.Sack, PackDrawings.Chest, PackDrawings.Hoard);
 
     public static IReadOnlyList<Sprite>? Find(string[] path) => path switch
     {

@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -9,8 +9,7 @@ internal static class Gallery
 {
     private const float Edge = MineArt.Width / 2, Bottom = MineArt.FloorHeight / 2, Ground = MineArt.GroundBelowCentre;
 
-    private const string Hollow =
-        "M-528 200L-534 40-520-120-490-226-380-262-240-250-120-274 30-256 170-276 320-252 440-258 506-200 528-60 516 70 526 200Z";
+    private const string Hollow = "M-499 200V-240H499V200Z";
 
     public static void Draw(SKCanvas c, int depth)
     {
@@ -20,9 +19,9 @@ internal static class Gallery
         {
             DrawWall(c, stratum, depth);
             stratum.Furnish(c, stratum);
+            c.Place(() => CaveProps.Lantern(c, Gold.Mix(Paper, .4f)), (-250, -226, 1), (250, -226, 1));
         });
-        c.Line(Hollow, Ink, 7);
-        DrawProps(c, stratum);
+        DrawTimbers(c, stratum);
         DrawTrack(c, stratum);
         DrawLadder(c, -Bottom, Bottom);
     }
@@ -31,6 +30,7 @@ internal static class Gallery
     public static void DrawLadder(SKCanvas c, float top, float bottom)
     {
         const float left = -522, width = 46, rungStep = 40;
+        c.Box(left, top, width, bottom - top, 0, Ink.Mix(Night, .6f), 0);
         for (var y = bottom - rungStep / 2; y > top; y -= rungStep) c.Box(left, y - 5, width, 10, 2, Wood.Mix(Sand, .4f), 4);
         foreach (var x in new[] { left, left + width }) c.Box(x - 6, top - 10, 12, bottom - top + 20, 4, Wood, 4);
     }
@@ -43,8 +43,9 @@ internal static class Gallery
         c.Shape(Staging.Ridge(Bottom - 26, 14, 9, depth, Bottom + 10), below.Rock, 0);
         foreach (var (top, bottom) in new[] { (Ground + 52, Ground + 84), (18 - Bottom, 36 - Bottom) })
         {
-            c.Strew(new(-Edge, top, Edge, bottom), 13, depth, () => c.Shape("M-20 6L-12-9 10-11 22 3 8 11Z", stratum.Rubble.WithAlpha(130), 0));
-            c.Strew(new(-Edge, top, Edge, bottom), 5, depth + 20, () => c.Emboss(Outlines.Rosette(2, 13, 10), stratum.Mineral, 3, 5));
+            var band = new SKRect(-Edge, top, Edge, bottom);
+            c.Strew(band, 13, depth, () => c.Shape("M-20 6L-12-9 10-11 22 3 8 11Z", stratum.Rubble.WithAlpha(130), 0));
+            c.Strew(band, 5, depth + 20, () => c.Emboss(Outlines.Rosette(2, 13, 10), stratum.Mineral, 3, 5));
         }
     }
 
@@ -59,9 +60,8 @@ internal static class Gallery
         c.Glow(0, 90, 400, stratum.Mineral.Mix(White, .7f).WithAlpha(120));
     }
 
-    private static void DrawProps(SKCanvas c, Stratum stratum)
+    private static void DrawTimbers(SKCanvas c, Stratum stratum)
     {
-        c.Place(() => CaveProps.Lantern(c, Gold), (-250, -226, 1), (250, -226, 1));
         c.Place(() =>
         {
             c.Rod("M0-320L90-430", stratum.Beams.Shade(.8f), 18);

@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using Art.Mines;
 using SkiaSharp;
 

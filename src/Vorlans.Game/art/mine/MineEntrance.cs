@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -21,7 +21,7 @@ internal static class MineEntrance
         c.Box(-Edge - 10, Ground, 2 * Edge + 20, 100, 0, Strata.All[0].Rock);
         c.Emboss(Staging.Ridge(Ground + 30, 10, 18, 1, Ground - 4), Go, 5);
         c.At(270, Ground - 70, () => PackDrawings.Cart(c, Icons.Ascendite), .82f);
-        Gallery.DrawLadder(c, Ground - 50, Bottom);
+        Gallery.DrawLadder(c, Ground - 6, Bottom);
     }
 
     private static void DrawAdit(SKCanvas c)

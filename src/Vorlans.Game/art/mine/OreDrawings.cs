@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -29,8 +29,8 @@ internal static class OreDrawings
         foreach (var (x, y, scale) in new[] { (-52, -138, 1.15f), (56, -140, .9f), (0, -70, 1.3f), (8, -196, .7f), (80, -56, .7f) })
         {
             c.At(x, y, () => c.CutGem(
-                "M-28-8L-12-26 16-24 30 0 16 24-18 22Z", "M-28-8L-12-26 16-24 8-8-12-4Z", "M30 0L16 24-18 22 10 10Z", stratum.Mineral, 5),
-                scale, x / 2f);
+                "M-28-8L-12-26 16-24 30 0 16 24-18 22Z", "M-28-8L-12-26 16-24 8-8-12-4Z", "M30 0L16 24-18 22 10 10Z",
+                stratum.Mineral, 5), scale, x / 2f);
         }
     }
 
@@ -53,7 +53,8 @@ internal static class OreDrawings
             c.Disc(0, 0, 74, stratum.Mineral.Shade(.45f), 4);
             for (var tooth = 0; tooth < 12; tooth++)
             {
-                c.At(0, 0, () => c.CutGem("M-18-71L0-38 18-71Z", "M-18-71L0-38V-71Z", "M9-71L0-38 18-71Z", stratum.Mineral, 3), 1, tooth * 30);
+                c.At(0, 0, () => c.CutGem(
+                    "M-18-71L0-38 18-71Z", "M-18-71L0-38V-71Z", "M9-71L0-38 18-71Z", stratum.Mineral, 3), degrees: tooth * 30);
             }
 
             c.At(0, 0, () => TreasureDrawings.Shard(c, stratum.Mineral), .9f);
@@ -67,12 +68,14 @@ internal static class OreDrawings
         c.CutGem("M0-256L68-186 56-60 0-10-56-60-68-186Z", "M0-256V-206L-30-172-24-84-56-60-68-186Z",
             "M68-186L56-60 0-10V-56L24-84 30-172Z", stratum.Mineral, 7);
         c.Shape("M0-206L30-172 24-84 0-56-24-84-30-172Z", stratum.Mineral.Mix(White, .25f), 0);
-        c.Line("M0-172L14-150 0-128-14-150ZM0-128V-92M-12-108H12", White, 6);
+        c.Glow(0, -136, 60, White.WithAlpha(170));
+        c.Sparkle(0, -136, 32, White);
         DrawBase(c, stratum);
     }
 
     private static void DrawBoulder(SKCanvas c, Stratum stratum) => c.CutGem(
-        Boulder, "M-132-76L-96-172-30-226 56-210 20-176-70-146-100-70Z", "M112-140L134-54 120 0H-60L70-36 90-110Z", stratum.Rubble, 7);
+        Boulder, "M-132-76L-96-172-30-226 56-210 20-176-70-146-100-70Z", "M112-140L134-54 120 0H-60L70-36 90-110Z",
+        stratum.Rubble, 7);
 
     private static void DrawBase(SKCanvas c, Stratum stratum) =>
         c.Emboss("M-126 2L-108-42-56-58-20-38 30-54 96-46 128 2Z", stratum.Rubble, 7, 16);

@@ -1,4 +1,4 @@
-using Art.Caves;
+using Art.Backdrops;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -30,12 +30,12 @@ internal static class Strata
         c.Place(() => c.Rod("M0 0C14 50-20 80-4 140M2 50Q40 70 44 106M-8 90Q-36 100-42 126", Sand.Shade(.85f), 7, 3),
             (-370, Roof, 1.1f), (-120, Roof, .8f), (150, Roof, 1), (390, Roof, 1.2f));
         c.Place(() => CaveProps.Mushroom(c, Fire), (-420, Ground, .45f), (440, Ground, .55f));
-        c.Stamp(Icons.Mine, 320, -40, 1);
     }
 
     private static void Quarry(SKCanvas c, Stratum stratum)
     {
-        c.Place(() => CaveProps.Stalactites(c, stratum.Rubble), (-370, Roof + 20, 1.1f), (-110, Roof + 20, .8f), (360, Roof + 20, 1.2f));
+        c.Place(() => CaveProps.Stalactites(c, stratum.Rubble),
+            (-370, Roof + 20, 1.1f), (-110, Roof + 20, .8f), (360, Roof + 20, 1.2f));
         c.Place(() => CaveProps.Boulders(c, stratum.Rubble), (-410, Ground, 1), (430, Ground, 1.2f));
         c.At(130, Roof, () => CaveProps.Chain(c, 5));
     }
@@ -57,8 +57,9 @@ internal static class Strata
     private static void MushroomGrotto(SKCanvas c, Stratum stratum)
     {
         c.Place(() => CaveProps.Vine(c, Go), (-390, Roof, 1.1f), (-150, Roof, .8f), (120, Roof, .7f), (350, Roof, 1));
-        c.Place(() => CaveProps.Mushroom(c, 0xFF62E8DA), (-410, Ground, 2.5f), (150, Ground, .6f));
-        c.Place(() => CaveProps.Mushroom(c, 0xFFFF9EC4), (420, Ground, 2.8f), (-150, Ground, .5f));
+        c.Place(() => CaveProps.Mushroom(c, 0xFF62E8DA), (-420, Ground, 2.5f), (150, Ground, .6f));
+        c.Place(() => CaveProps.Mushroom(c, 0xFFFF9EC4), (430, Ground, 2.8f), (-150, Ground, .5f));
+        c.DrawColor(stratum.Wall.WithAlpha(70), SKBlendMode.SrcOver);
     }
 
     private static void Springs(SKCanvas c, Stratum stratum)
@@ -83,7 +84,8 @@ internal static class Strata
             c.DrawCircle(0, 0, 170, Pen.Stroke(stone, 44));
             for (var rune = 0; rune < 12; rune++)
             {
-                c.At(0, 0, () => c.Line(rune % 2 == 0 ? "M-9-160L0-180 9-160" : "M-8-180H8L-8-160H8", stratum.Mineral, 5), 1, rune * 30);
+                var sign = rune % 2 == 0 ? "M-9-160L0-180 9-160Z" : "M0-181L8-170 0-159-8-170Z";
+                c.At(0, 0, () => c.Line(sign, stratum.Mineral, 5), 1, rune * 30);
             }
         });
         c.Place(() => CaveProps.Column(c, stone, Ground - Roof), (-370, Ground, 1), (380, Ground, 1));
@@ -92,8 +94,8 @@ internal static class Strata
     private static void CrystalHollow(SKCanvas c, Stratum stratum)
     {
         c.Place(() => CaveProps.Crystals(c, 0xFFFFB3D6), (-420, Ground + 10, 2), (430, Ground + 10, 2.3f));
-        c.At(0, 0, () => c.Place(() => CaveProps.Crystals(c, Diamond), (-370, -Roof, 1.2f), (-110, -Roof, .9f), (360, -Roof, 1.1f)),
-            degrees: 180);
+        c.Place(() => c.At(0, 0, () => CaveProps.Crystals(c, Diamond), degrees: 180),
+            (-360, Roof, 1.1f), (110, Roof, .9f), (370, Roof, 1.2f));
     }
 
     private static void MagmaChamber(SKCanvas c, Stratum stratum)
@@ -107,8 +109,10 @@ internal static class Strata
     private static void StarCore(SKCanvas c, Stratum stratum)
     {
         c.Glow(0, 40, 330, Diamond.WithAlpha(120));
-        c.At(0, 20, () => c.Line(Outlines.Oval(0, 0, 330, 90) + Outlines.Oval(0, 0, 230, 56), White.WithAlpha(90), 5), degrees: -12);
+        var orbits = Outlines.Oval(0, 0, 330, 90) + Outlines.Oval(0, 0, 230, 56);
+        c.At(0, 20, () => c.Line(orbits, White.WithAlpha(90), 5), degrees: -12);
         c.Strew(new(-450, -200, 450, 120), 26, 10, () => c.Sparkle(0, 0, 15, Paper));
-        c.Place(() => TreasureDrawings.Shard(c, stratum.Mineral), (-380, -100, 1), (-140, -150, .55f), (150, -130, .7f), (390, -80, 1.1f));
+        c.Place(() => TreasureDrawings.Shard(c, stratum.Mineral),
+            (-380, -100, 1), (-140, -150, .55f), (150, -130, .7f), (390, -80, 1.1f));
     }
 }

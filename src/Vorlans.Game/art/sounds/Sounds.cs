@@ -32,7 +32,9 @@ public static class Sounds
         Lightning = Once(.34, Constant, s => s
             .Play(Noise(3200, 800, .07).Fading(.07).Trembling(55, .8))
             .Play(Noise(260, 120, .1).Swelling(.07), .5)),
-        Beam = Once(.26, Constant, s => s.Play(Slide(1900, Note(0), .04).Fading(.06)).Play(Slide(950, Note(-12), .04).Fading(.07), .6)),
+        Beam = Once(.26, Constant, s => s
+            .Play(Slide(1900, Note(0), .04).Fading(.06))
+            .Play(Slide(950, Note(-12), .04).Fading(.07), .6)),
         Void = Once(.56, Frequent, s => s
             .Play(Slide(Note(4), Note(-17), .14).Swelling(.1).Trembling(16, .5))
             .Play(Noise(900, 160, .15).Swelling(.12), .35)),
@@ -40,15 +42,22 @@ public static class Sounds
 
     // Loops. Each trembles a whole number of times in its length.
     public static readonly SoundClip
-        FlameLoop = Loop(1.5, Constant, s => s.Play(Noise(280, 280, 1).Trembling(6, .25)).Play(Noise(1400, 1400, 1).Trembling(14, .6), .2)),
-        WhirlLoop = Loop(1, Constant, s => s.Play(Noise(750, 750, 1).Trembling(5, .85)).Play(Slide(196, 196, 1).Trembling(5, 1), .15)),
-        MergePending = Loop(.96, Frequent, s => s.Melody(Marimba, .05, .08, [7, 12, 14, 19, 14, 12, 7, 12, 16, 19, 16, 12, 7, 12]));
+        FlameLoop = Loop(1.5, Constant, s => s
+            .Play(Noise(280, 280, 1).Trembling(6, .25))
+            .Play(Noise(1400, 1400, 1).Trembling(14, .6), .2)),
+        WhirlLoop = Loop(1, Constant, s => s
+            .Play(Noise(750, 750, 1).Trembling(5, .85))
+            .Play(Slide(196, 196, 1).Trembling(5, 1), .15)),
+        MergePending = Loop(.96, Frequent, s => s
+            .Melody(Marimba, .05, .08, [7, 12, 14, 19, 14, 12, 7, 12, 16, 19, 16, 12, 7, 12]));
 
     // Occasions
     public static readonly SoundClip
         MergeSuccess = Once(.8, Occasion, s => s.Melody(Chime, .15, .06, [12, 16, 19, 24]).Play(Marimba(Note(0), .14))),
         MergeFailure = Once(.7, Answer, s => s.Melody(Marimba, .11, .13, [4, 2, -3]).Play(Noise(700, 200, .1).Fading(.08), .5)),
-        Burning = Once(1, Occasion, s => s.Play(Noise(200, 1300, .3).Swelling(.18), 1.6).Melody(String, .22, .08, [-12, -5, 0, 7], .06)),
+        Burning = Once(1, Occasion, s => s
+            .Play(Noise(200, 1300, .3).Swelling(.18), 1.6)
+            .Melody(String, .22, .08, [-12, -5, 0, 7], .06)),
         Sacrifice = Once(1.3, Answer, s => s
             .Play(Metal(Note(-3), .35))
             .Play(Slide(Note(9), Note(21), .25).Swelling(.25).Trembling(7, .4), .5)

@@ -27,13 +27,27 @@ internal static class Anatomy
         c.At(x, y, () => c.Line("M-38-12H-12M-38 10H-12", Ink, 6), radius / 40);
     }
 
+    /// <summary>A reptile's underside, in level plates.</summary>
+    public static void Belly(this SKCanvas c, string path, SKColor color)
+    {
+        c.Emboss(path, color, 0, 16);
+        c.Within(path, () =>
+        {
+            for (var y = -52; y > -340; y -= 40) c.Box(-200, y, 400, 5, 0, color.Shade(.72f), 0);
+        });
+        c.Line(path, Ink, Pen.Outline);
+    }
+
     public static void Claws(this SKCanvas c, float x, float y)
     {
         for (var claw = 0; claw < 3; claw++) c.At(x + claw * 27, y, () => c.Shape("M-16 0Q-12-26 10-24L12 0Z", Bone));
     }
 
     /// <summary>An eye that looks left from under a lid, which is turned clockwise by the slant.</summary>
-    public static void Eye(this SKCanvas c, float x, float y, float radius, SKColor iris, SKColor lid, float slant) => c.At(x, y, () =>
+    public static void Eye(this SKCanvas c, float x, float y, float radius, SKColor iris, SKColor lid, float slant) =>
+        c.At(x, y, () => DrawEye(c, iris, lid, slant, outline: 180 / radius), radius / 30);
+
+    private static void DrawEye(SKCanvas c, SKColor iris, SKColor lid, float slant, float outline)
     {
         var ball = Outlines.Oval(0, 0, 30, 30);
         c.Shape(ball, White, 0);
@@ -44,9 +58,9 @@ internal static class Anatomy
             c.Disc(-1, -1, 4.5f, White, 0);
             c.At(0, 0, () => c.Box(-40, -44, 80, 30, 0, lid, 0), degrees: slant);
         });
-        c.Line(ball, Ink, 180 / radius);
+        c.Line(ball, Ink, outline);
         c.At(0, 0, () => c.Line("M-33-15H33", Ink, 9), degrees: slant);
-    }, radius / 30);
+    }
 
     /// <summary>A fanged grin that hangs from a point. At scale 1 it is 180 wide.</summary>
     public static void Maw(this SKCanvas c, float x, float y, float scale, float gape) => c.At(x, y, () =>

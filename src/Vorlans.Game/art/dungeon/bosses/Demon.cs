@@ -35,7 +35,8 @@ internal sealed record Demon(SKColor Skin, SKColor Trim) : Boss(Skin, Trim)
     private void DrawTrident(SKCanvas c)
     {
         c.Limb("M0 206V-150", Dusk, 12);
-        c.Mass("M-10-130Q-64-140-48-236L-28-196Q-34-164-10-162L-16-206 0-262 16-206 10-162Q34-164 28-196L48-236Q64-140 10-130Z", Gold, 9);
+        c.Mass("M-10-130Q-64-140-48-236L-28-196Q-34-164-10-162L-16-206 0-262 16-206 10-162Q34-164 28-196L48-236Q64-140 10-130Z",
+            Gold, 9);
         c.Fist(0, 0, 31, FarSkin);
     }
 
@@ -44,7 +45,8 @@ internal sealed record Demon(SKColor Skin, SKColor Trim) : Boss(Skin, Trim)
         c.Mass("M-62-4L-108-26Q-102 24-62 28ZM62-4L112-28Q106 24 62 28Z", Skin, 10);
         if (Rank != BossRank.Warlord)
         {
-            c.Mass("M-60-26C-116-50-104-112-68-134-78-90-56-74-28-60ZM60-26C116-50 104-112 68-134 78-90 56-74 28-60Z", Anatomy.Bone, 12);
+            c.Mass("M-60-26C-116-50-104-112-68-134-78-90-56-74-28-60ZM60-26C116-50 104-112 68-134 78-90 56-74 28-60Z",
+                Anatomy.Bone, 12);
         }
 
         c.Mass("M-74 0C-80-96 80-96 74 0Q70 62-8 90-70 62-74 0Z", Skin, 18);

@@ -15,8 +15,7 @@ internal sealed record Hydra(SKColor Skin, SKColor Trim) : Boss(Skin, Trim)
         c.Claws(-132, 0);
         DrawNeck(c, "M-30-110C-20-200-70-236-116-250", -128, -252, .76f, Skin, breath.Swell);
         c.Mass("M-104-80C-110-220 190-230 196-80Q196-14 50-14T-104-80Z", Skin, 34);
-        c.Emboss("M-98-76C-96-150-20-156 0-110Q14-60 0-20-90-24-98-76Z", Trim, 5, 14);
-        c.Line("M-86-112H-4M-96-80H4M-84-50H4", Trim.Shade(.72f), 5);
+        c.Belly("M-98-76C-96-150-20-156 0-110Q14-60 0-20-90-24-98-76Z", Trim);
         c.Line("M40-150q12 16 24 0M76-156q12 16 24 0M112-144q12 16 24 0", FarSkin, 6);
         c.Mass("M70-70C70-136 170-136 166-60L156 0H46Q42-30 78-36Z", Skin, 18);
         c.Claws(56, 0);

@@ -28,7 +28,7 @@ internal sealed record Lich(SKColor Skin, SKColor Trim) : Boss(Skin, Trim)
     {
         c.Mass("M-70 0H70Q110 140 164 256L112 236 96 284 50 244 14 292-22 244-72 280-84 232-132 250Q-90 130-70 0Z", Skin, 32);
         c.Shape("M-26 30H20L34 214-4 244-42 214Z", Night);
-        c.Line("M-4 104L10 122-4 140-18 122ZM-18 166H12L-16 194H14", Trim, 6);
+        c.Line("M-4 104L10 122-4 140-18 122ZM-18 164L-4 176 10 164M-18 188L-4 200 10 188", Trim, 6);
         c.Line("M70 130L92 206M-68 140L-80 196", FarSkin, 7);
     }
 

@@ -20,9 +20,10 @@ internal sealed record SpiderQueen(SKColor Skin, SKColor Trim) : Boss(Skin, Trim
         {
             var (kneeX, kneeY) = (side * 216 * reach, -400 * reach + 90 + 8 * flex);
             c.Limb(FormattableString.Invariant($"M{side * 40} -140L{kneeX} {kneeY}"), color, 26);
+            var shin = FormattableString.Invariant($"M-18 0L22-8Q{60 * reach} {-kneeY / 2} 22 {-kneeY}Q10 {-kneeY / 2} -18 0Z");
             c.At(kneeX, kneeY, () =>
             {
-                c.Mass(FormattableString.Invariant($"M-18 0L22-8Q{60 * reach} {-kneeY / 2} 22 {-kneeY}Q10 {-kneeY / 2} -18 0Z"), color, 12);
+                c.Mass(shin, color, 12);
                 c.Ball(2, 0, 22, Trim);
             }, flip: side < 0);
         }
@@ -44,7 +45,8 @@ internal sealed record SpiderQueen(SKColor Skin, SKColor Trim) : Boss(Skin, Trim
         c.Maw(-18, 42, .42f, breath.Swell);
         foreach (var side in new[] { -1, 1 })
         {
-            c.At(-18 + side * 50, 58, () => c.Mass("M-18 0Q4-20 22 2 30 54-18 82-2 40-18 0Z", Anatomy.Bone, 10), 1, 9 * breath.Sway, side < 0);
+            c.At(-18 + side * 50, 58, () => c.Mass("M-18 0Q4-20 22 2 30 54-18 82-2 40-18 0Z", Anatomy.Bone, 10),
+                degrees: 9 * breath.Sway, flip: side < 0);
         }
 
         Headgear(c, -4, -96, .9f, -4);

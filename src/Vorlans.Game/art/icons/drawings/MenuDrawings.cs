@@ -101,7 +101,8 @@ internal static class MenuDrawings
         var ball = Outlines.Oval(0, 0, 41, 41);
         c.Emboss(ball, Sky, 0);
         c.Within(ball, () => c.Emboss(
-            "M-44-26L-12-40Q2-26-10-18T-16-2Q2 0 0 14T-14 36Q-24 26-22 14T-44-4ZM20-42L46-16V16Q34 28 27 14T14-6Q10-14 18-20 8-30 20-42Z",
+            "M-44-26L-12-40Q2-26-10-18T-16-2Q2 0 0 14T-14 36Q-24 26-22 14T-44-4Z"
+            + "M20-42L46-16V16Q34 28 27 14T14-6Q10-14 18-20 8-30 20-42Z",
             Go, 3, 5));
         c.Line(ball, Ink, Pen.Outline);
     }

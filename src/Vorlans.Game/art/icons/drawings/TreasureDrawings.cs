@@ -29,7 +29,8 @@ internal static class TreasureDrawings
 
     public static void Shard(SKCanvas c, SKColor color)
     {
-        c.CutGem("M0-44L29-19 24 21 0 44-24 21-29-19Z", "M0-44L0-24-12-12-10 14-24 21-29-19Z", "M29-19L24 21 0 44V24L10 14 12-12Z", color);
+        c.CutGem("M0-44L29-19 24 21 0 44-24 21-29-19Z", "M0-44L0-24-12-12-10 14-24 21-29-19Z",
+            "M29-19L24 21 0 44V24L10 14 12-12Z", color);
         c.Shape("M0-24L12-12 10 14 0 24-10 14-12-12Z", color.Mix(White, .25f), 0);
         c.Sparkle(-11, -15, 11, White);
     }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Art.Caves;
+namespace Art.Backdrops;
 
 /// <summary>Strokes for large backgrounds.</summary>
 internal static class Staging

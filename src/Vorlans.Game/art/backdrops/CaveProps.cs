@@ -1,7 +1,7 @@
 using SkiaSharp;
 using static Art.Palette;
 
-namespace Art.Caves;
+namespace Art.Backdrops;
 
 /// <summary>Things found under ground, in the mine and the dungeon alike. Each stands on, or hangs from, the origin.</summary>
 internal static class CaveProps
@@ -79,7 +79,11 @@ internal static class CaveProps
 
     public static void Bones(SKCanvas c)
     {
-        c.Rod("M-64-8L10-22M8-6L70-14", Paper, 9, 4);
+        foreach (var lean in new[] { -14, 14 })
+        {
+            c.At(0, -16, () => c.Rod("M-58 0H58M-62-6h.1M-62 6h.1M62-6h.1M62 6h.1", Paper, 11, 4), degrees: lean);
+        }
+
         c.At(0, -28, () => BattleDrawings.Skull(c, Paper), .7f, -12);
     }
 

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using static Art.Palette;
 
-namespace Art.Caves;
+namespace Art.Backdrops;
 
 /// <summary>What is seen out of doors, from the mine's entrance, the dungeon's windows and the title picture.</summary>
 internal static class Landscape
@@ -22,8 +22,8 @@ internal static class Landscape
     public static void Castle(SKCanvas c, SKColor color)
     {
         c.Shape(
-            "M-140 0V-150H-152L-114-230-76-150H-88V-100H-70V-116H-54V-100H-36V-220H-50L0-330 50-220H36V-120H54V-136H70V-120H88V-180H76"
-            + "L114-262 152-180H140V0Z", color, 0);
+            "M-140 0V-150H-152L-114-230-76-150H-88V-100H-70V-116H-54V-100H-36V-220H-50L0-330 50-220"
+            + "H36V-120H54V-136H70V-120H88V-180H76L114-262 152-180H140V0Z", color, 0);
         foreach (var (x, y) in new[] { (-114, -130), (0, -196), (0, -140), (114, -160) }) c.Box(x - 7, y, 14, 28, 7, Gold, 0);
     }
 }
