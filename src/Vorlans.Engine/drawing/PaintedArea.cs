@@ -32,6 +32,7 @@ internal static class PaintedArea
 
         // A fine point can be too faint to show in its cell, so a cell is added all round.
         var cells = SKRect.Inflate(painted ?? SKRect.Empty, 1, 1);
-        return SKRect.Create(cells.Left * CellSize - Reach, cells.Top * CellSize - Reach, cells.Width * CellSize, cells.Height * CellSize);
+        return SKRect.Create(
+            cells.Left * CellSize - Reach, cells.Top * CellSize - Reach, cells.Width * CellSize, cells.Height * CellSize);
     }
 }

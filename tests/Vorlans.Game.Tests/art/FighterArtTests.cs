@@ -28,11 +28,13 @@ public sealed class FighterArtTests
     [Fact]
     public void EveryKeyResolvesToPicturesThatTheirBoundsDoNotCut()
     {
-        (string Name, int Frames)[] pictures = [("portrait", 1), ("body", 1), ("legs", 1), ("attack-legs", 1), ("idle", 8), ("attack", 8)];
+        (string Name, int Frames)[] pictures =
+            [("portrait", 1), ("body", 1), ("legs", 1), ("attack-legs", 1), ("idle", 8), ("attack", 8)];
         var keys = Levels.SelectMany(level => pictures.Select(p => (Key: $"fighter/{level}/{p.Name}", p.Frames))).ToList();
 
         Assert.All(keys, key => Assert.Equal(key.Frames, ArtCatalog.Frames(key.Key).Count));
-        Assert.Empty(SpriteCheck.Faults(keys.SelectMany(key => ArtCatalog.Frames(key.Key).Distinct().Select(frame => (key.Key, frame)))));
+        Assert.Empty(SpriteCheck.Faults(
+            keys.SelectMany(key => ArtCatalog.Frames(key.Key).Distinct().Select(frame => (key.Key, frame)))));
     }
 
     [Theory]
@@ -61,7 +63,8 @@ public sealed class FighterArtTests
             attacks.Add($"{level} idle", Staged(FighterArt.Legs(level), FighterArt.Idle(level)[4]));
             foreach (var (index, body) in FighterArt.Attack(level).Index())
             {
-                var strike = index < FighterArt.StrikeFrame ? [] : WeaponArt.Strike(type).Skip(index - FighterArt.StrikeFrame).Take(1);
+                int sinceStrike = index - FighterArt.StrikeFrame;
+                Sprite[] strike = sinceStrike < 0 ? [] : [WeaponArt.Strike(type)[sinceStrike]];
                 attacks.Add($"{index}", Staged([FighterArt.AttackLegs(level), body, .. strike]));
             }
         }

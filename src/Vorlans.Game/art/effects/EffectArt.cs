@@ -1,6 +1,7 @@
 using Art.Effects;
 using Art.Fighters;
 using SkiaSharp;
+using static System.FormattableString;
 using static Art.Palette;
 
 namespace Art;
@@ -40,13 +41,7 @@ public static class EffectArt
     });
 
     /// <summary>A particle of a merge that failed.</summary>
-    public static Sprite Smoke { get; } = new(76, 68, c =>
-    {
-        c.Puff(16, 6, 20, Grey);
-        c.Puff(-2, -10, 22, Grey);
-        c.Puff(-17, 8, 19, Grey);
-        c.Puff(2, 15, 17, Grey);
-    });
+    public static Sprite Smoke { get; } = Sprite.Trimmed(c => c.Cloud(22, 17, Grey));
 
     public static Sprite HealthBarBack { get; } = new(84, 18, c => c.Box(-40, -7, 80, 14, 7, Night, 4)) { Border = 8 };
 
@@ -59,39 +54,44 @@ public static class EffectArt
 
     private static void PaintBlaze(SKCanvas c, float t)
     {
-        c.Glow(0, -80, 100, Fire.WithAlpha(150));
-        Tongues(Alarm.Mix(Fire, .5f), 1);
-        Tongues(Fire.Mix(Gold, .5f), .8f);
-        Tongues(Gold.Mix(Paper, .5f), .52f);
+        c.Glow(0, -90, 104, Fire.WithAlpha(190));
+        c.Shape(BlazeOutline(t, 1), Alarm.Mix(Fire, .6f), 0);
+        c.Shape(BlazeOutline(t + .2f, .83f), Fire.Mix(Gold, .6f), 0);
+        c.Shape(BlazeOutline(t + .4f, .6f), Gold.Mix(Paper, .55f), 0);
         for (int i = 0; i < 6; i++)
         {
-            float age = (t + Flipbook.Scatter(i)) % 1;
-            c.Flame((i - 2.5f) * 27, -110 - 110 * age + 14 * MathF.Abs(i - 2.5f), 26 * Flipbook.Swell(age) + 1, Fire);
+            float age = (t + Flipbook.Scatter(i)) % 1, across = i - 2.5f;
+            c.Flame(across * 30, -180 - 70 * age + 22 * MathF.Abs(across), 26 * Flipbook.Swell(age) + 1, Fire);
         }
+    }
 
-        void Tongues(SKColor color, float size)
+    /// <summary>A bowl of fire whose tongues each rise and sway in their own time.</summary>
+    private static string BlazeOutline(float t, float size)
+    {
+        Vector2[] tips =
+            [new(-86, -104), new(-72, -166), new(-40, -200), new(2, -226), new(44, -196), new(74, -158), new(86, -98)];
+        var tongues = tips.Select((tip, i) =>
         {
-            for (int i = -3; i <= 3; i++)
-            {
-                float flicker = MathF.Sin(MathF.Tau * (t + Flipbook.Scatter(i + 3)));
-                float height = (205 - 30 * Math.Abs(i) + 18 * flicker) * size;
-                float root = i * 9 * size, tip = i * 25 * size + 7 * flicker;
-                c.Shape(FormattableString.Invariant(
-                    $"M{root - 20} 0Q{tip - 46 * size} {-height * .4f} {tip} {-height}Q{tip + 46 * size} {-height * .4f} {root + 20} 0Z"), color, 0);
-            }
-        }
+            var (rise, sway) = MathF.SinCos(MathF.Tau * (t + Flipbook.Scatter(i)));
+            return (tip + new Vector2(6 * sway, 14 * rise)) * size;
+        }).ToArray();
+
+        var dips = tongues.Zip(tongues[1..], (from, to) =>
+            Invariant($"Q{(from.X + to.X) * .4f} {(from.Y + to.Y) * .32f} {to.X} {to.Y}"));
+        return Invariant($"M0 4C{-74 * size} 4 {-78 * size} {-60 * size} {tongues[0].X} {tongues[0].Y}")
+            + string.Concat(dips)
+            + Invariant($"C{78 * size} {-60 * size} {74 * size} 4 0 4Z");
     }
 
     private static void PaintMergeCircle(SKCanvas c, float t)
     {
         const string chevron = "M0-14L20 4L12 12L0 1L-12 12L-20 4Z";
-        c.Glow(0, -80, 100, Paper.WithAlpha((byte)(50 + 50 * Flipbook.Swell(t))));
-        c.Shockwave(t, 84, Gold, flatness: .34f);
+        c.Shockwave(t, 96, Gold, flatness: .34f);
         c.Rod("M-62-6A64 21 0 1 0 62-6", Gold, 5, 2.5f);
         for (int i = 0; i < 4; i++)
         {
             float age = (t + i / 4f) % 1, side = i % 2 == 0 ? -1 : 1;
-            c.At(side * 66, -24 - 150 * age, () => c.Shape(chevron, Go, 4), Flipbook.Swell(age));
+            c.At(side * 72, -24 - 150 * age, () => c.Shape(chevron, Gold, 4), 1.15f * MathF.Sqrt(Flipbook.Swell(age)));
             c.Sparkle(-side * 40, -10 - 190 * age, 13 * Flipbook.Swell(age), White);
         }
     }

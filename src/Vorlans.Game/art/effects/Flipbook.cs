@@ -16,7 +16,8 @@ internal static class Flipbook
     public static float Swell(float t) => MathF.Sin(MathF.PI * t);
 
     /// <summary>The colour at full strength for the first half of the time, and then fading out.</summary>
-    public static SKColor Fading(this SKColor color, float t) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(2.1f - 2 * t, 0, 1)));
+    public static SKColor Fading(this SKColor color, float t) =>
+        color.WithAlpha((byte)(color.Alpha * Math.Clamp(2.1f - 2 * t, 0, 1)));
 
     /// <summary>A number from 0 to 1 that looks random but is the same on every frame.</summary>
     public static float Scatter(int index) => (index * .618034f + .31f) % 1;

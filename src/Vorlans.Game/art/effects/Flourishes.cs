@@ -7,6 +7,12 @@ namespace Art.Effects;
 /// <summary>The motifs that effects are put together from, all about the origin.</summary>
 internal static class Flourishes
 {
+    private static readonly (float X, float Y, float Size)[] Billows =
+    [
+        (-.15f, -.7f, 1.05f), (.6f, -.5f, .72f), (-.8f, -.2f, .8f), (.05f, 0, 1.1f),
+        (.95f, .1f, .62f), (-1.05f, .42f, .5f), (-.4f, .5f, .72f), (.45f, .45f, .85f),
+    ];
+
     /// <summary>A sickle along an arc, fullest near its leading end. Angles run clockwise from the right.</summary>
     public static void Crescent(this SKCanvas c, float radius, float from, float to, float thickness, SKColor color)
     {
@@ -37,7 +43,7 @@ internal static class Flourishes
 
     /// <summary>Bits that fly outward and shrink. Each is drawn with its outward direction pointing up.</summary>
     public static void Spray(this SKCanvas c, float t, int count, float reach, Action bit) => c.Around(count,
-        i => c.At(0, -reach * Flipbook.Out(t) * (.7f + .3f * Flipbook.Scatter(i)), bit, 1.15f - t), 17);
+        i => c.At(0, -reach * Flipbook.Out(t) * (.7f + .3f * Flipbook.Scatter(i)), bit, 1.15f - t * t), 17);
 
     public static void Sparks(this SKCanvas c, float t, int count, float reach, SKColor color) =>
         c.Spray(t, count, reach, () => c.Shape("M0-14L5-4L0 16L-5-4Z", color, 0));
@@ -51,11 +57,14 @@ internal static class Flourishes
         c.DrawOval(0, 0, radius, radius * flatness, Pen.Stroke(White.Fading(t), 6 * (1 - t)));
     }
 
-    /// <summary>A round cloud with a lit top.</summary>
-    public static void Puff(this SKCanvas c, float x, float y, float radius, SKColor color)
+    /// <summary>A lumpy cloud with one outline and a lit top. Its billows can be spread apart as it breaks up.</summary>
+    public static void Cloud(this SKCanvas c, float spread, float billowSize, SKColor color)
     {
-        c.Disc(x, y, radius, color.Shade(.86f), 0);
-        c.Disc(x - radius * .12f, y - radius * .16f, radius * .8f, color, 0);
+        var billows = Billows.Select(b => (X: b.X * spread, Y: b.Y * spread, Radius: b.Size * billowSize)).ToArray();
+        var edge = color.Shade(.5f);
+        foreach (var (x, y, radius) in billows) c.Disc(x, y, radius + MathF.Min(3.5f, radius / 6), edge, 0);
+        foreach (var (x, y, radius) in billows) c.Disc(x, y, radius, color.Shade(.84f), 0);
+        foreach (var (x, y, radius) in billows) c.Disc(x - radius * .1f, y - radius * .16f, radius * .8f, color, 0);
     }
 
     /// <summary>A tail that narrows to the left of something in flight.</summary>

@@ -20,25 +20,21 @@ internal static class Impacts
     {
         c.Sparks(t, 5, 50, color);
         for (int i = 0; i < cuts; i++)
-            c.At(0, 0, () => c.At(-110, 0, () => c.Trail(116, -32 + 24 * t, 16 + 20 * t, 22 * (1.05f - t), color.Fading(t))), 1, -40, i > 0);
+            c.At(0, 0, () => Gash(c, t, color), degrees: -40, flip: i > 0);
     });
 
     /// <summary>A flash, a ball of fire and the smoke that it leaves.</summary>
     public static Sprite[] Explosion(SKColor fire, SKColor core, SKColor smoke) => Flipbook.Of(BlastFrames, (c, t) =>
     {
-        const int billows = 8;
-        float spread = Radius * .62f * Flipbook.Out(t), size = 42 * Flipbook.Swell(.15f + .85f * t);
+        float spread = Radius * .6f * Flipbook.Out(t);
         c.Shockwave(t, Radius, core);
-        c.At(0, -22 * t, () =>
+        c.Sparks(t, 9, Radius * 1.25f, core);
+        c.At(0, -30 * t, () =>
         {
-            Billows(1, fire.Mix(smoke, Math.Clamp(4 * t - 1.8f, 0, 1)));
-            if (t < .6f) Billows(.95f - t, core);
-            if (t < .4f) c.Burst(Radius * (.6f + t), core, 10);
+            c.Cloud(spread, 36 * Flipbook.Swell(.15f + .85f * t), t < .5f ? fire : smoke);
+            if (t is > .5f and < .6f) c.Cloud(spread * .55f, 20, fire);
         });
-        c.Sparks(t, 9, Radius * 1.1f, core);
-
-        void Billows(float share, SKColor color) => c.Around(billows,
-            i => c.Puff(0, -spread * share, size * share * (.65f + .35f * Flipbook.Scatter(i)), color));
+        if (t < .5f) c.At(0, -24 * t, () => c.Burst(Radius * (t < .25f ? .7f + 1.5f * t : 1.3f - 1.6f * t), core, 10));
     });
 
     /// <summary>A hammer blow that cracks the ground and lets the light out.</summary>
@@ -48,13 +44,18 @@ internal static class Impacts
         c.Line(cracks, Ink.WithAlpha(150).Fading(t), 5);
         c.Shockwave(t, Radius, Gold);
         foreach (int ray in (int[])[-2, 2, -1, 1, 0])
-            c.At(ray * 22, 0, () => c.Tail((190 - 40 * Math.Abs(ray)) * Flipbook.Out(t), 24 * (1 - t), Gold), degrees: 90 + ray * 12);
+        {
+            float length = (190 - 40 * Math.Abs(ray)) * Flipbook.Out(t);
+            c.At(ray * 22, 0, () => c.Tail(length, 24 * (1 - t * t), Gold.Fading(t)), degrees: 90 + ray * 12);
+        }
+
         c.Spray(t, 7, Radius, () => c.Sparkle(0, 0, 18, White));
     });
 
     public static Sprite[] IceSpikes(SKColor ice) => Flipbook.Of(BlastFrames, (c, t) =>
     {
-        (float X, float Y, float Height)[] spikes = [(-30, -8, 90), (34, -6, 96), (-58, 14, 62), (60, 16, 66), (0, 18, 132), (-24, 36, 52), (26, 38, 48)];
+        (float X, float Y, float Height)[] spikes =
+            [(-30, -8, 90), (34, -6, 96), (-58, 14, 62), (60, 16, 66), (0, 18, 132), (-24, 36, 52), (26, 38, 48)];
         float growth = MathF.Min(Flipbook.Out(MathF.Min(1, 2.5f * t)), 3.6f * (1 - t));
         c.Shockwave(t, Radius, ice);
         foreach (var (x, y, height) in spikes) c.Shard(x, y, height * growth, ice, x * .5f);
@@ -67,7 +68,7 @@ internal static class Impacts
         const string forks = "M18-164L48-134L38-104M-20-96L-52-70L-44-40";
         c.Shockwave(t, Radius, light);
         if (t < .7f) c.At(0, 0, Bolt, flip: (int)(t * BlastFrames) % 4 >= 2);
-        for (int i = 0; i < 5; i++) c.Puff((i - 2) * 27, -250 - i % 2 * 16, (32 - 4 * Math.Abs(i - 2)) * (1 - t * t * t), Dusk.Mix(Grey, .45f));
+        c.At(0, -256, () => c.Cloud(40, 28 * (1 - t * t * t), Dusk.Mix(Grey, .45f)));
         c.Sparks(t, 9, Radius, light);
 
         void Bolt()
@@ -106,6 +107,9 @@ internal static class Impacts
         c.Shockwave(1 - t, Radius, light);
         c.Sparks(1 - t, 9, Radius, light);
     });
+
+    private static void Gash(SKCanvas c, float t, SKColor color) =>
+        c.At(-142, 0, () => c.Trail(150, -34 + 20 * t, 18 + 14 * t, 26 * (1.1f - t), color.Fading(t)));
 
     private static void Comet(SKCanvas c)
     {

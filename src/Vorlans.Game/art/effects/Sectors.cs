@@ -19,7 +19,8 @@ internal static class Sectors
             c.Trail(float.Lerp(90, Reach, age), -sweep, sweep, 30 * Flipbook.Swell(age) + 2, color.Fading(age));
         });
         Stream(7, t, (i, age) => c.At(0, 0,
-            () => c.At(float.Lerp(80, Reach, age), 0, () => mote(c), Flipbook.Swell(age)), degrees: 60 * Flipbook.Scatter(i) - 30));
+            () => c.At(float.Lerp(80, Reach, age), 0, () => mote(c), Flipbook.Swell(age)),
+            degrees: 60 * Flipbook.Scatter(i) - 30));
     });
 
     public static void Ember(SKCanvas c) => c.Flame(12, 0, 30, Fire, -90);

@@ -15,24 +15,35 @@ internal static class Strikes
     public static Sprite[] Stab(int type, SKColor color) => AtMuzzle(type, (c, t) =>
     {
         c.At(24 + 30 * t, 0, () => c.Trail(34 + 16 * t, -70, 70, 16 * (1 - t), color.Fading(t)));
-        c.At(-30, 0, () => c.Tail(150, 12 * (1 - t), color.Fading(t)), flip: true);
+        foreach (int side in (int[])[-1, 1]) c.At(10, side * 22, () => c.Tail(110, 6 * (1 - t), color.Fading(t)));
+    });
+
+    /// <summary>The rings that a rail shot leaves in the air.</summary>
+    public static Sprite[] Discharge(int type, SKColor color) => AtMuzzle(type, (c, t) =>
+    {
+        c.At(10, 0, () => c.Tail(150, 14 * (1 - t), color.Fading(t)), flip: true);
+        for (int ring = 0; ring < 3; ring++)
+        {
+            float radius = (30 - 7 * ring) * (.6f + t);
+            c.DrawOval(12 + ring * (24 + 14 * t), 0, radius * .3f, radius, Pen.Stroke(White.Fading(t), 6 * (1.1f - t)));
+        }
     });
 
     /// <summary>The rush of air behind an arrow or a throw.</summary>
     public static Sprite[] Whoosh(int type) => AtMuzzle(type, (c, t) => c.At(40 * t, 0, () =>
     {
         c.Crescent(22 + 14 * t, -60, 60, 9 * (1.1f - t), White.Fading(t));
-        c.Line("M-18-20H8M-8 20H16", White.Fading(t), 4 * (1.1f - t));
+        c.At(24, 0, () => c.Crescent(16 + 8 * t, 55, -55, 7 * (1.1f - t), White.Fading(t)));
     }));
 
     public static Sprite[] Flash(int type, SKColor color, float size) => AtMuzzle(type, (c, t) => c.At(0, 0, () =>
     {
         const string blaze = "M0 0L14-22L20-9L40-15L36-5L66 0L36 5L40 15L20 9L14 22Z";
-        for (int i = 0; i < 3; i++) c.Puff(14 + i * 15 * (1 + t), -22 * t * Flipbook.Scatter(i), 14 * Flipbook.Swell(t) - i, Steel.Fading(t));
-        if (t > .5f) return;
+        c.At(16 + 26 * t, -16 * t, () => c.Cloud(8 + 14 * t, 11 * Flipbook.Swell(t), Steel));
+        if (t > .25f) return;
         c.Glow(20, 0, 40, color.WithAlpha(170));
-        c.At(0, 0, () => c.Shape(blaze, color, 0), 1.2f - t);
-        c.At(2, 0, () => c.Shape(blaze, White, 0), .7f - t);
+        c.At(0, 0, () => c.Shape(blaze, color, 0), 1.15f);
+        c.At(2, 0, () => c.Shape(blaze, White, 0), .6f);
     }, size));
 
     public static Sprite[] Spell(int type, SKColor color) => AtMuzzle(type, (c, t) =>

@@ -16,7 +16,8 @@ public static class WeaponArt
 
     private static readonly EffectSet[] Sets = [.. Enumerable.Range(1, FighterArt.TypeCount).Select(Design)];
 
-    public static IReadOnlyList<Sprite> BlackHoleOpening { get; } = Flipbook.Of(5, (c, t) => BlackHole.Paint(c, t, Flipbook.Out(t)));
+    public static IReadOnlyList<Sprite> BlackHoleOpening { get; } =
+        Flipbook.Of(5, (c, t) => BlackHole.Paint(c, t, Flipbook.Out(t)));
 
     public static IReadOnlyList<Sprite> BlackHoleTurning { get; } = Flipbook.Of(8, (c, t) => BlackHole.Paint(c, t, 1));
 
@@ -48,7 +49,7 @@ public static class WeaponArt
             Swordsman => new(Strikes.Slash(color), Impacts.Cut(color)),
             Archer => new(Strikes.Whoosh(type), Impacts.Hit(Gold, 38)) { Projectile = Projectiles.Arrow() },
             Berserker => new(Strikes.Slash(color), Impacts.Cut(color)) { Sector = Sectors.Waves(color, Sectors.Ember) },
-            Wizard => new(Strikes.Spell(type, magic), Impacts.Explosion(color, magic, Ascendite))
+            Wizard => new(Strikes.Spell(type, magic), Impacts.Explosion(color, magic, Ascendite.Mix(White, .4f)))
             {
                 Projectile = Projectiles.MagicOrb(magic),
             },
@@ -58,16 +59,19 @@ public static class WeaponArt
             Gunslinger => new(Strikes.Flash(type, Gold, .85f), Impacts.Hit(Fire, 42)) { Projectile = Projectiles.Bullet() },
             Paladin => new(Strikes.Slash(Gold), Impacts.Smite()),
             Samurai => new(Strikes.Slash(color, 165), Impacts.Cut(color, 2)) { Sector = Sectors.Waves(magic, Sectors.Petal) },
-            Cannoneer => new(Strikes.Flash(type, Fire, 1.5f), Impacts.Explosion(Fire, Paper, Dusk))
+            Cannoneer => new(Strikes.Flash(type, Fire, 1.5f), Impacts.Explosion(Fire, Gold.Mix(Paper, .5f), Dusk.Mix(Grey, .5f)))
             {
                 Projectile = Projectiles.Cannonball(),
             },
             FrostWitch => new(Strikes.Spell(type, magic), Impacts.IceSpikes(color)),
             Pyro => new(Strikes.Flash(type, Fire, 1), Impacts.Hit(Fire)) { Sector = Sectors.FireJet() },
-            Railgunner => new(Strikes.Stab(type, magic), Impacts.Hit(magic, 56)) { Projectile = Projectiles.RailSlug(magic) },
+            Railgunner => new(Strikes.Discharge(type, magic), Impacts.Hit(magic, 56))
+            {
+                Projectile = Projectiles.RailSlug(magic),
+            },
             Stormcaller => new(Strikes.Spell(type, magic), Impacts.Lightning(magic)),
             Reaper => new(Strikes.Slash(magic, 175), Impacts.Cut(magic)) { Sector = Sectors.Waves(color, Sectors.Soul) },
-            DragonKnight => new(Strikes.Spell(type, Fire), Impacts.Explosion(Alarm, Gold, Night))
+            DragonKnight => new(Strikes.Spell(type, Fire), Impacts.Explosion(Alarm, Gold, Dusk))
             {
                 Projectile = Projectiles.Fireball(),
             },

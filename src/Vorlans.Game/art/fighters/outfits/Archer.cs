@@ -32,7 +32,7 @@ internal sealed class Archer : Outfit
     {
         float nock = -18 - 36 * pose.Effort;
         c.Rod(FormattableString.Invariant($"M-18-50L{nock} 0L-18 50"), Paper, 1.5f, 1.2f);
-        if (Rank >= 3) c.Shape("M-6-34Q16-44 16-26L2-16ZM-6 34Q16 44 16 26L2 16Z", Color, 4);
+        if (Rank >= 3) c.Shape("M-8-40L22-42L2-18ZM-8 40L22 42L2 18Z", Steel, 4);
         c.Rod(Rank >= 3 ? "M-10-62Q-24-54-12-42Q18 0-12 42Q-24 54-10 62" : "M-18-50Q22 0-18 50", Gilded(Wood), 6, 4);
         if (pose.Effort > 0) c.At(nock, 0, () => c.Arrow(Trim));
     }

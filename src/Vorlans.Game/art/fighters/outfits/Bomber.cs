@@ -6,9 +6,10 @@ namespace Art.Fighters;
 /// <summary>Goggles, a flying cap and a lit bomb.</summary>
 internal sealed class Bomber : Outfit
 {
-    public override SKColor Color => 0xFFF59A23;
+    public override SKColor Color => 0xFF9AA83A;
     public override Motion Motion => Motion.Throw;
     public override Vector2 Tip => new(8, -18);
+    public override SKColor Cloth => 0xFFF59A23;
 
     public override void Back(SKCanvas c, Pose pose)
     {
@@ -26,10 +27,10 @@ internal sealed class Bomber : Outfit
         const string cap = "M-33 28C-54-48 40-56 35-8H-12Q-12 34-33 28Z";
         if (IsMaster) c.Rod("M-6-38V-54M-28-55H16", Gold, 5, 3.5f);
         c.Solid(cap, Leather);
-        c.Rod("M-35-12L-6-20", Color, 6, 3);
+        c.Rod("M-35-12L-6-20", Cloth, 6, 3);
         foreach (int x in (int[])[27, 2])
         {
-            c.Disc(x, -21, 14, Gilded(Color), 4.5f);
+            c.Disc(x, -21, 14, Gilded(Cloth), 4.5f);
             c.Jewel(x, -21, 8.5f, Diamond);
         }
     }

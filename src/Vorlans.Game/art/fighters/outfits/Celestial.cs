@@ -6,7 +6,7 @@ namespace Art.Fighters;
 /// <summary>A halo, up to three pairs of wings and a sceptre of stars.</summary>
 internal sealed class Celestial : Outfit
 {
-    public override SKColor Color => 0xFFF2B93B;
+    public override SKColor Color => 0xFFF27FB8;
     public override Motion Motion => Motion.Invoke;
     public override Vector2 Tip => new(0, -82);
     private static readonly SKColor Dawn = 0xFFFFC9E6, Morning = 0xFFB5E8FF, Hair = 0xFFFFDF7E;
@@ -18,11 +18,11 @@ internal sealed class Celestial : Outfit
 
     public override void Back(SKCanvas c, Pose pose)
     {
-        c.Glow(0, -16, 104, Magic.WithAlpha(190));
-        if (IsMaster) c.At(0, -34, () => c.Around(16, ray => c.Shape(ray % 2 == 0 ? "M-8-40L0-88L8-40Z" : "M-7-40L0-68L7-40Z", Gold, 3)));
-        if (Rank >= 4) c.Wings(.92f, pose.Flutter, () => c.FeatheredWing(Dawn), 26);
-        if (Rank >= 2) c.Wings(.8f, pose.Flutter, () => c.FeatheredWing(Morning), -50);
-        c.Wings(1.02f, pose.Flutter, () => c.FeatheredWing(White), -6);
+        c.Glow(0, -16, 96, Magic.WithAlpha(190));
+        if (IsMaster) c.At(0, -34, () => Sunburst(c), degrees: 12 * pose.Flutter);
+        if (Rank >= 4) c.Wings(1.08f, pose.Flutter, () => c.FeatheredWing(Dawn), 20);
+        if (Rank >= 2) c.Wings(.9f, pose.Flutter, () => c.FeatheredWing(Morning), -58);
+        c.Wings(.96f, pose.Flutter, () => c.FeatheredWing(White), -12);
     }
 
     public override void Chest(SKCanvas c)
@@ -43,12 +43,18 @@ internal sealed class Celestial : Outfit
     public override void Weapon(SKCanvas c, Pose pose)
     {
         c.Charge(Tip, Magic, pose);
-        c.Shaft(52, 64, IsMaster ? Gold : Paper);
+        c.Shaft(52, 76, IsMaster ? Gold : Paper);
         c.At(Tip.X, Tip.Y, () =>
         {
             if (Rank >= 3) c.Rod("M-24 0A24 24 0 0 0 24 0A24 24 0 0 0-24 0", Morning, 4, 3);
             c.Star(0, 0, 22, Gold, 4.5f);
             c.Star(0, 0, 11, White, 0);
         }, degrees: 36 * pose.Effort);
+    }
+
+    private static void Sunburst(SKCanvas c)
+    {
+        c.Shape(Outlines.Rosette(8, 90, 62, 76, 62), Gold, 4);
+        c.Shape(Outlines.Rosette(16, 64, 52), Paper, 0);
     }
 }

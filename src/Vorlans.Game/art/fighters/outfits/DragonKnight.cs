@@ -10,7 +10,7 @@ internal sealed class DragonKnight : Outfit
     public override Motion Motion => Motion.Cast;
     public override Vector2 Tip => new(14, -76);
     public override Garb Garb => Garb.Armor;
-    public override SKColor Cloth => 0xFF57466E;
+    public override SKColor Cloth => 0xFF6B5688;
     public override SKColor Magic => Fire;
 
     public override void Back(SKCanvas c, Pose pose)
@@ -27,7 +27,8 @@ internal sealed class DragonKnight : Outfit
     {
         const string horn = "M6 4C-8-4-30-6-38-40Q-18-20 12-14Z";
         const string fangs = "M14-8L19 0L24-8ZM30-9L36 2L41-10Z";
-        const string helm = "M-34 24L-46 10L-38 4L-48-10L-35-14C-26-46 14-46 28-30L48-24Q54-14 46-8L-8-6L-10 14L6 34Q-20 38-34 24Z";
+        const string helm =
+            "M-34 24L-46 10L-38 4L-48-10L-35-14C-26-46 14-46 28-30L48-24Q54-14 46-8L-8-6L-10 14L6 34Q-20 38-34 24Z";
         float hornSize = .75f + .08f * Rank;
         c.At(6, -34, () => c.Solid(horn, Gilded(Bone), 4.5f), hornSize * .85f, 24);
         c.Shape(fangs, White, 3);

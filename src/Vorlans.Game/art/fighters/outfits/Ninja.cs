@@ -9,11 +9,11 @@ internal sealed class Ninja : Outfit
     public override SKColor Color => 0xFF5560C8;
     public override Motion Motion => Motion.Throw;
     public override Vector2 Tip => new(6, -12);
-    public override SKColor Cloth => 0xFF454B94;
+    public override SKColor Cloth => 0xFF4F58AE;
 
     public override void Back(SKCanvas c, Pose pose)
     {
-        if (Rank >= 3) c.At(-14, 18, () => SheathedSword(c), degrees: -48);
+        if (Rank >= 3) c.At(-18, 8, () => SheathedSword(c), degrees: -42);
         c.Ribbons(-8, 4, Crimson, pose.Flutter, Rank >= 4 ? 2.2f : 1.3f);
     }
 
@@ -33,7 +33,12 @@ internal sealed class Ninja : Outfit
 
     public override void Weapon(SKCanvas c, Pose pose)
     {
-        if (!pose.Spent) c.At(8, -16, () => c.ThrowingStar(Trim, Rank >= 4 ? 6 : 4), Rank >= 3 ? 1.1f : .9f, 60 * pose.Flutter);
+        if (pose.Spent) return;
+        c.At(10, -18, () =>
+        {
+            if (Rank >= 4) c.At(0, 0, () => c.ThrowingStar(Crimson), .9f, 45);
+            c.ThrowingStar(Trim);
+        }, Rank >= 3 ? 1.15f : .95f, 60 * pose.Flutter);
     }
 
     private void SheathedSword(SKCanvas c)

@@ -11,7 +11,7 @@ internal sealed class Reaper : Outfit
     public override Vector2 Tip => new(34, -92);
     public override Garb Garb => Garb.Robe;
     public override bool Floats => true;
-    public override SKColor Cloth => 0xFF463E6B;
+    public override SKColor Cloth => 0xFF584E82;
     public override SKColor Skin => Bone;
     public override SKColor Magic => 0xFF6BFFB8;
 

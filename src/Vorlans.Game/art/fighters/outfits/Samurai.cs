@@ -8,7 +8,7 @@ internal sealed class Samurai : Outfit
 {
     public override SKColor Color => 0xFFDC3A4E;
     public override Motion Motion => Motion.Swing;
-    public override Vector2 Tip => new(6, -84);
+    public override Vector2 Tip => new(-2, -84);
     public override Garb Garb => Garb.Armor;
     public override Vector2? SecondGrip => new(0, 15);
     public override SKColor Magic => 0xFFFFA8CE;

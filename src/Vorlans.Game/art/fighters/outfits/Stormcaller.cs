@@ -27,7 +27,8 @@ internal sealed class Stormcaller : Outfit
 
     public override void Headgear(SKCanvas c, Pose pose)
     {
-        const string hair = "M-28 16L-48 4L-37-4L-54-22L-34-24L-40-46L-18-38L-10-60L4-40L22-52L23-32L40-30L33-8L20-14L12-6L2-15L-14-4Z";
+        const string hair =
+            "M-28 16L-48 4L-37-4L-54-22L-34-24L-40-46L-18-38L-10-60L4-40L22-52L23-32L40-30L33-8L20-14L12-6L2-15L-14-4Z";
         c.Solid(hair, IsMaster ? White : Magic);
         if (Rank >= 2) c.Line("M-10 4L-16 13H-9L-14 23", Color, 3.5f);
         if (Rank >= 3) c.Rod("M-32-10Q0-24 31-16", Color, 5, 3);

@@ -14,20 +14,26 @@ internal static class BodyRig
     {
         var offHand = outfit.SecondGrip is { } grip ? pose.OnWeapon(grip) : pose.OffHand;
 
-        // A gun's trigger is on the near side, and the far arm reaches past it for the barrel.
-        var (near, far) = outfit.SecondGrip?.X > 0 ? (pose.Hand, offHand) : (offHand, pose.Hand);
+        // A gun is held between the arms: the near one lies over it, and the far one reaches past it for the barrel.
+        bool shouldersGun = outfit.SecondGrip?.X > 0;
 
         OnNeck(() => outfit.Back(c, pose));
         OnHead(() => outfit.BehindHead(c, pose));
-        Arm(c, pose.OnTorso(FarShoulder), far);
+        Arm(c, pose.OnTorso(FarShoulder), shouldersGun ? offHand : pose.Hand);
         OnNeck(() => Torso(c, outfit));
-        Arm(c, pose.OnTorso(NearShoulder), near);
-        if (outfit.Rank >= 3) OnNeck(() => ShoulderGuard(c, outfit));
+        if (!shouldersGun) NearArm(offHand);
         c.At(pose.Hand.X, pose.Hand.Y, () => Weapon(c, outfit, pose), degrees: pose.Angle);
+        if (shouldersGun) NearArm(pose.Hand);
         Glove(c, outfit, pose.Hand);
         OnHead(() => Head(c, outfit, pose));
         Glove(c, outfit, offHand);
         c.At(offHand.X, offHand.Y, () => outfit.OffHand(c));
+
+        void NearArm(Vector2 hand)
+        {
+            Arm(c, pose.OnTorso(NearShoulder), hand);
+            if (outfit.Rank >= 3) OnNeck(() => ShoulderGuard(c, outfit));
+        }
 
         void OnNeck(Action draw) => c.At(0, pose.Dip, () => c.At(0, -NeckHeight, draw), degrees: pose.Lean);
 
@@ -78,34 +84,34 @@ internal static class BodyRig
 
     private static void ShoulderGuard(SKCanvas c, Outfit outfit)
     {
-        if (outfit.IsMaster) c.Shape("M-24 8L-40-2L-19-1Z", Paper, 4);
+        if (outfit.IsMaster) c.Shape("M-26 13L-43-3L-18 0Z", Paper, 3.5f);
         c.Solid("M-29 19C-31-4-2-6 0 11Q-12 21-29 19Z", outfit.Trim, 4.5f);
     }
 
     private static void Weapon(SKCanvas c, Outfit outfit, Pose pose)
     {
         var tip = outfit.Tip;
-        if (outfit.IsMaster) c.Glow(tip.X, tip.Y, 42, outfit.Magic.WithAlpha(170));
+        if (outfit.IsMaster) c.Glow(tip.X, tip.Y, 36, outfit.Magic.WithAlpha(170));
         outfit.Weapon(c, pose);
         if (!outfit.IsMaster) return;
 
-        c.Sparkle(tip.X + 24, tip.Y - 18, 11 - 12 * pose.Flutter * (1 - pose.Effort), White);
-        c.Sparkle(tip.X + 28, tip.Y + 14, 6 + 6 * pose.Flutter, White);
+        c.Sparkle(tip.X + 16, tip.Y - 26, 11 - 12 * pose.Flutter * (1 - pose.Effort), White);
+        c.Sparkle(tip.X + 22, tip.Y + 22, 6 + 6 * pose.Flutter, White);
     }
 
     private static void Head(SKCanvas c, Outfit outfit, Pose pose)
     {
         c.Ball(0, 0, HeadRadius, outfit.Skin, 6.5f);
-        bool humanFace = outfit.Eyes == Ink;
+        bool eyesGlow = outfit.Eyes != Ink;
         foreach (float x in (float[])[4, 20])
         {
-            if (!humanFace) c.Glow(x, 6, 14, outfit.Eyes.WithAlpha(170));
+            if (eyesGlow) c.Glow(x, 6, 14, outfit.Eyes.WithAlpha(170));
             c.Oval(x, 6, 4.2f, 7 - 1.5f * pose.Effort, outfit.Eyes, 0);
             c.Disc(x + 1, 3.5f, 1.6f, White, 0);
         }
 
         if (pose.Effort > .5f || pose.Spent) c.Line("M-3-5L9 0M27-5L16 0", outfit.Eyes, 3.5f);
-        if (humanFace) CheekAndMouth(c, pose);
+        if (outfit.Skin == White) CheekAndMouth(c, pose);
         outfit.Headgear(c, pose);
     }
 

@@ -8,6 +8,7 @@ internal static class Brush
 {
     private const string FlamePath = "M0 0C-18 0-20-18-11-30Q-9-22-5-21Q-8-38 4-50C4-34 17-30 17-15Q16 0 0 0Z";
 
+    private static readonly SKColor LimbCore = Dusk.Mix(Grey, .22f);
     private static readonly string StarPath = Outlines.Rosette(5, 20, 10.5f);
 
     /// <summary>A raised shape, with an outline and a shadow fine enough for a figure's small parts.</summary>
@@ -18,13 +19,14 @@ internal static class Brush
 
     /// <summary>An arm or a leg. Its lighter core keeps it visible on dark ground.</summary>
     public static void Limb(this SKCanvas c, Vector2 root, Vector2 joint, Vector2 end) =>
-        c.Rod(FormattableString.Invariant($"M{root.X} {root.Y}L{joint.X} {joint.Y}L{end.X} {end.Y}"), Dusk, 3.5f, 4);
+        c.Rod(FormattableString.Invariant($"M{root.X} {root.Y}L{joint.X} {joint.Y}L{end.X} {end.Y}"), LimbCore, 4, 3.75f);
 
     public static void Star(this SKCanvas c, float x, float y, float radius, SKColor fill, float outline = 4) =>
         c.At(x, y, () => c.Shape(StarPath, fill, outline * 20 / radius), radius / 20);
 
     /// <summary>A tongue of fire that stands on the given point.</summary>
-    public static void Flame(this SKCanvas c, float x, float y, float height, SKColor color, float degrees = 0, float outline = 0) =>
+    public static void Flame(
+        this SKCanvas c, float x, float y, float height, SKColor color, float degrees = 0, float outline = 0) =>
         c.At(x, y, () =>
         {
             c.Shape(FlamePath, color, outline * 50 / height);

@@ -16,7 +16,8 @@ internal static class Gear
         () => c.Solid("M6-2C-30-8-48 24-64 60L-47 54L-46 76L-32 62L-22 80L-14 62L-4 70Z", cloth), degrees: 24 * flutter);
 
     /// <summary>The two loose ends of a scarf or a headband, knotted at the given point.</summary>
-    public static void Ribbons(this SKCanvas c, float x, float y, SKColor cloth, float flutter, float length = 1) => c.At(x, y, () =>
+    public static void Ribbons(
+        this SKCanvas c, float x, float y, SKColor cloth, float flutter, float length = 1) => c.At(x, y, () =>
     {
         c.Shape("M0 0Q-10 16-26 20L-20 8L-28 6Q-12 4 0 0Z", cloth.Shade(.8f), 4 / length);
         c.Shape("M0 2Q-16 4-34-4L-26-8L-31-16Q-14-6 0-5Z", cloth, 4 / length);
@@ -65,9 +66,9 @@ internal static class Gear
         c.Shape("M62-8L82 0L62 8L66 0Z", head, 3.5f);
     }
 
-    public static void ThrowingStar(this SKCanvas c, SKColor metal, int points = 4)
+    public static void ThrowingStar(this SKCanvas c, SKColor metal)
     {
-        c.Around(points, _ => c.Shape("M-8-5L2-27L9-4L0 2Z", metal, 4));
+        c.Around(4, _ => c.Shape("M-8-5L2-27L9-4L0 2Z", metal, 4));
         c.Disc(0, 0, 8, metal, 0);
         c.Disc(0, 0, 4, Ink, 0);
     }

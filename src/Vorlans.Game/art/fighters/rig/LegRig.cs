@@ -28,7 +28,7 @@ internal static class LegRig
     {
         if (outfit.Rank == 1)
         {
-            c.Oval(4, 2, 11, 6.5f, Ink, 0);
+            c.Oval(4, 2, 10, 5, White, 4.5f);
             return;
         }
 

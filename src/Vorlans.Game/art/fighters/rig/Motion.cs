@@ -10,11 +10,11 @@ internal sealed record Motion(Pose Rest, Pose Guard, Pose WindUp, Pose Release, 
 
     public static readonly Motion Swing = new(
         Rest: new(0, new(40, -24), 24, new(-24, -12)),
-        Guard: new(2, new(36, -32), 24, new(-22, -18), .3f, .3f),
-        WindUp: new(-15, new(-38, -60), -64, new(18, -22), 1, 0),
-        Release: new(2, new(30, -70), 14, new(-6, -20), 1, .4f),
+        Guard: new(2, new(46, -30), 32, new(-22, -18), .3f, .3f),
+        WindUp: new(-15, new(-48, -54), -58, new(18, -22), 1, 0),
+        Release: new(2, new(44, -62), 20, new(-6, -20), 1, .4f),
         Strike: new(17, new(60, -30), 98, new(-26, -26), 1, 1),
-        FollowThrough: new(20, new(50, -12), 122, new(-28, -32), .7f, .9f));
+        FollowThrough: new(20, new(52, -18), 114, new(-28, -32), .7f, .9f));
 
     public static readonly Motion Thrust = new(
         Rest: new(0, new(42, -24), 10, new(-24, -12)),
@@ -34,10 +34,10 @@ internal sealed record Motion(Pose Rest, Pose Guard, Pose WindUp, Pose Release, 
 
     public static readonly Motion Throw = new(
         Rest: new(2, new(44, -26), 8, new(-24, -12)),
-        Guard: new(3, new(30, -28), 0, new(-18, -18), .3f, .3f),
-        WindUp: new(-17, new(-56, -54), -50, new(30, -36), 1, 0),
-        Release: new(-2, new(-10, -90), -10, new(10, -24), 1, .4f),
-        Strike: new(18, new(62, -46), 40, new(-28, -26), 1, 1),
+        Guard: new(3, new(50, -20), 10, new(-18, -18), .3f, .3f),
+        WindUp: new(-14, new(-68, -40), -48, new(30, -36), 1, 0),
+        Release: new(6, new(-40, -76), -36, new(10, -24), 1, .4f),
+        Strike: new(18, new(72, -30), 40, new(-28, -26), 1, 1),
         FollowThrough: new(22, new(50, -12), 70, new(-30, -36), .6f, .9f));
 
     public static readonly Motion Shoot = new(
@@ -65,10 +65,10 @@ internal sealed record Motion(Pose Rest, Pose Guard, Pose WindUp, Pose Release, 
         FollowThrough: new(-3, new(9, -16), -4, default, .8f, .7f));
 
     public static readonly Motion Cast = new(
-        Rest: new(0, new(46, -24), 10, new(-26, -14)),
-        Guard: new(0, new(46, -30), 12, new(-28, -22), .2f, .3f),
-        WindUp: new(-13, new(36, -56), -4, new(-48, -48), .9f, .2f),
-        Release: new(-4, new(44, -54), 12, new(-42, -42), 1, .5f),
+        Rest: new(0, new(50, -24), 12, new(-26, -14)),
+        Guard: new(0, new(50, -30), 14, new(-28, -22), .2f, .3f),
+        WindUp: new(-13, new(40, -56), 0, new(-48, -48), .9f, .2f),
+        Release: new(-4, new(48, -54), 16, new(-42, -42), 1, .5f),
         Strike: new(15, new(56, -32), 52, new(-30, -24), 1, 1),
         FollowThrough: new(12, new(54, -26), 58, new(-30, -18), .4f, .9f));
 
