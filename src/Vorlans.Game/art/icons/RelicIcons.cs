@@ -8,16 +8,16 @@ internal static class RelicIcons
 {
     public static readonly Dictionary<string, Sprite> ByType = new()
     {
-        ["MonsterGold"] = Relic(Gold, SlimeIdol),
+        ["MonsterGold"] = Relic(Gold, HuntersPurse),
         ["AttackDamage"] = Relic(Alarm, c => BattleDrawings.Sword(c, 0xFFFF6B7A)),
         ["AfkGold"] = Relic(Sky, MoonCharm),
-        ["GoldenGoblinGold"] = Relic(Gold, GoblinPurse),
+        ["GoldenGoblinGold"] = Relic(Gold, GoblinHoard),
         ["BurningTime"] = Relic(Fire, EmberHourglass),
         ["GoldenGoblinCooldown"] = Relic(Go, GoblinHorn),
-        ["BurningGold"] = Relic(Fire, BurningChalice),
+        ["BurningGold"] = Relic(Fire, MoltenCoin),
         ["BurningDamage"] = Relic(Fire, BurningAxe),
-        ["BurningCooldown"] = Relic(Fire, PhoenixFeather),
-        ["DungeonDamage"] = Relic(Ascendite, SkullKey),
+        ["BurningCooldown"] = Relic(Fire, Kindling),
+        ["DungeonDamage"] = Relic(Ascendite, SlayersSeal),
         ["MineDamage"] = Relic(Ascendite, c => BattleDrawings.Pickaxe(c, Ascendite)),
     };
 
@@ -28,12 +28,14 @@ internal static class RelicIcons
         c.Sparkle(-37, -36, 8, White);
     });
 
-    private static void SlimeIdol(SKCanvas c)
+    private static void HuntersPurse(SKCanvas c)
     {
-        c.Shape("M-24-18L-26-41-8-28ZM24-18L26-41 8-28Z", Paper, 5);
-        c.At(0, -2, () => BattleDrawings.Slime(c, Gold), .86f);
-        c.Emboss(Outlines.Box(-39, 27, 78, 16, 5), Dusk, depth: 6);
-        c.Disc(0, 35, 5, Alarm, 3);
+        c.Stamp(Icons.Gold, -11, -23, .46f, -14);
+        c.Stamp(Icons.Gold, 14, -19, .42f, 16);
+        c.Emboss("M-30-12H30C50 20 38 42 0 42S-50 20-30-12Z", Wood);
+        c.Shape("M-20 6L-15 25-7 9ZM20 6L15 25 7 9Z", Paper, 4);
+        c.Emboss("M-35-14H35Q34 12 0 13-34 12-35-14Z", 0xFFDDA05E, depth: 7);
+        c.Disc(0, 9, 7, Gold, 4);
     }
 
     private static void MoonCharm(SKCanvas c)
@@ -43,7 +45,7 @@ internal static class RelicIcons
         c.Line("M-31 6Q-26 12-20 8", Ink, 4);
     }
 
-    private static void GoblinPurse(SKCanvas c)
+    private static void GoblinHoard(SKCanvas c)
     {
         c.Emboss("M-13-20C-48-4-48 42-16 42H16C48 42 48-4 13-20L23-40Q10-34 0-41-10-34-23-40Z", Leaf.Mix(Go, .5f));
         c.Rod("M-15-20H15", Gold, 5, 4);
@@ -72,11 +74,10 @@ internal static class RelicIcons
         }, degrees: 21);
     }
 
-    private static void BurningChalice(SKCanvas c)
+    private static void MoltenCoin(SKCanvas c)
     {
-        c.Stamp(Icons.Flame, 0, -18, .62f);
-        c.Emboss("M-31-6H31Q29 18 6 22V30L21 37V43H-21V37L-6 30V22Q-29 18-31-6Z", Gold);
-        c.Disc(0, 7, 6, Alarm, 4);
+        c.Emboss(BattleDrawings.FlameOutline, Fire);
+        c.Stamp(Icons.Gold, 0, 14, .6f, -10);
     }
 
     private static void BurningAxe(SKCanvas c) => c.At(0, 0, () =>
@@ -94,16 +95,26 @@ internal static class RelicIcons
         c.Box(-7, -25, 14, 28, 4, Gold, 5);
     }, degrees: 24);
 
-    private static void PhoenixFeather(SKCanvas c) => c.At(0, 0, () =>
+    private static void Kindling(SKCanvas c)
     {
-        c.Emboss("M0 36C-22 28-28 8-25-10L-16-3C-22-26-10-44 4-54 4-40 20-32 19-12L26-19C30 8 22 28 0 36Z", Fire);
-        c.Shape("M0 30C-18 16-10-8 0-26 10-8 18 16 0 30Z", Gold, 0);
-        c.Rod("M0 4V50", Paper, 4, 3.5f);
-    }, degrees: 36);
+        c.Stamp(Icons.Flame, 0, -12, .72f);
+        foreach (var flip in new[] { false, true })
+        {
+            c.At(0, 26, () =>
+            {
+                c.Emboss(Outlines.Box(-36, -8, 72, 16, 7), Wood, 5, 6);
+                c.Oval(33, 0, 6, 8, Sand, 4);
+            }, degrees: 15, flip: flip);
+        }
+    }
 
-    private static void SkullKey(SKCanvas c) => c.At(-2, 0, () =>
+    private static void SlayersSeal(SKCanvas c)
     {
-        c.Rod("M0-6V46M0 27H15M0 42H17", Ascendite, 8);
-        c.At(0, -21, () => BattleDrawings.Skull(c, Paper), .72f);
-    }, .94f, -36);
+        c.Emboss("M-24 10L-32 41-18 36-8 44 0 18 8 44 18 36 32 41 24 10Z", Alarm, 5, 6);
+        c.At(0, -8, () =>
+        {
+            c.Emboss(Outlines.Rosette(12, 37, 32), Ascendite, 5);
+            c.At(0, 0, () => BattleDrawings.Skull(c, Paper), .55f);
+        });
+    }
 }
