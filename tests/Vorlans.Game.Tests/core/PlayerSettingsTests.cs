@@ -1,7 +1,6 @@
 using Enums;
 using Events;
 using Managers;
-using Persistence;
 using Testing;
 using Tools;
 
@@ -66,13 +65,7 @@ public sealed class PlayerSettingsTests : IDisposable
     [Fact]
     public void PickingAnotherLanguageSavesAndRestartsInIt()
     {
-        var stateManagers = typeof(PersistenceManager).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IBasePersistenceManager)));
-        foreach (var type in stateManagers)
-            _box.Add((Component)Activator.CreateInstance(type)!);
-        UserIdUtils.Initialize();
-        TimeManager.Instance.SetTime(1000);
-        Assert.True(SaveLoadManager.Instance.LoadLocalData(null));
+        _box.LoadGame();
         var saves = new EventProbe<PersistenceEvent>();
 
         _box.Add(new LanguageSetter { languageType = LanguageType.Korean }).SetLanguage();

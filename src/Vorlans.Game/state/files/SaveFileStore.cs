@@ -47,7 +47,7 @@ public static class SaveFileStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            LogUtils.LogWarning("IOException during copying save file: " + error.Message);
+            LogUtils.LogWarning("IOException during copying save file: " + SaveLog.Mask(error.Message));
         }
         SetData(content.ToArray(), fileName, folderName);
     }

@@ -24,9 +24,12 @@ public sealed partial class SaveLoadManager
     /// <summary>The core file of an account, or of the guest, as it is stored.</summary>
     public byte[] GetCoreData(string? userId) => SaveFileStore.GetData(CoreFileName(userId), SaveFolderName);
 
-    /// <summary>Puts the guest's game under an account that is about to sign up. The guest's file stays until that succeeds.</summary>
+    /// <summary>Puts the guest's game under an account that is signing up. The guest's file stays until that succeeds.</summary>
     public void LinkAccount(string userId)
     {
+        // An id that cannot name a file is refused here, while the game still belongs to the guest.
+        _ = CoreFileName(userId);
+
         SaveCore();
         StartRoutine(RequestManager.PutBackupSave(GetCoreData(null), userId));
         (_deviceId, _userId, _firstLink) = (null, userId, true);
@@ -65,7 +68,7 @@ public sealed partial class SaveLoadManager
     {
         try
         {
-            if (AuthManager.Instance.GetUserId() is not { } userId) FailLoad("User id is null! (OnLoadCloudDataSuccess)");
+            if (SignedInUserId is not { } userId) FailLoad("User id is null! (OnLoadCloudDataSuccess)");
             else if (KeepNewerCopy(userId, data)) LoadLocalData(userId);
         }
         catch (Exception error)
@@ -84,7 +87,8 @@ public sealed partial class SaveLoadManager
         SaveFileStore.SetData(cloudData, cloudName, SaveFolderName);
 
         var storedLocal = SaveFileStore.Load(typeof(AbstractCorePersistenceModel), localName, SaveFolderName);
-        if (Read<AbstractCorePersistenceModel>(cloudName) is not { } storedCloud) return FailLoad("loadedCloudCoreModel is null!");
+        if (Read<AbstractCorePersistenceModel>(cloudName) is not { } storedCloud)
+            return FailLoad("loadedCloudCoreModel is null!");
 
         var cloud = UpgradeCoreModel(storedCloud);
         var local = storedLocal switch
@@ -95,11 +99,16 @@ public sealed partial class SaveLoadManager
         };
 
         if (local is not null && (local.userId is null || local.userId != cloud.userId))
-            return FailLoad($"Local and remote data's user ids are different! ({userId} - {local.userId} - {cloud.userId})");
-        if (cloud.userId != userId) return FailLoad($"Cloud data's user id is invalid! ({cloud.userId} - {userId})");
+        {
+            var ids = SaveLog.Ids(userId, local.userId, cloud.userId);
+            return FailLoad($"Local and remote data's user ids are different! ({ids})");
+        }
+        if (cloud.userId != userId) return FailLoad($"Cloud data's user id is invalid! ({SaveLog.Ids(cloud.userId, userId)})");
 
-        if (local?.time > cloud.time) LogUtils.LogWarning($"Local core save has latest data! ({userId} - {local.time} > {cloud.time})");
-        else SaveFileStore.Copy(cloudName, localName, SaveFolderName);
+        if (local?.time > cloud.time)
+            LogUtils.LogWarning($"Local core save has latest data! ({SaveLog.Ids(userId)} - {local.time} > {cloud.time})");
+        else
+            SaveFileStore.Copy(cloudName, localName, SaveFolderName);
         return true;
     }
 
@@ -107,7 +116,7 @@ public sealed partial class SaveLoadManager
     {
         if (!AuthManager.Instance.IsUserValid) return;
 
-        var data = GetCoreData(AuthManager.Instance.GetUserId());
+        var data = GetCoreData(SignedInUserId);
         if (data.Length == 0) LogUtils.LogWarning("Trying to save 0 length cloud date!");
         else StartRoutine(RequestManager.PostSaveData(data, TimeManager.Time, OnSaveCloudDataSuccess, OnSaveCloudDataFailure));
     }

@@ -13,9 +13,9 @@ namespace Managers;
 public sealed partial class SaveLoadManager
 {
     /// <summary>Loads the current player's game. The outcome is a <see cref="PersistenceEvent"/>, later if signed in.</summary>
-    public bool Load() => AuthManager.Instance.GetUserId() is null ? LoadLocalData(null) : LoadCloudData();
+    public bool Load() => SignedInUserId is null ? LoadLocalData(null) : LoadCloudData();
 
-    /// <summary>Loads an account's file or the guest's. A file that exists but cannot be read is never replaced by a new game.</summary>
+    /// <summary>Loads an account's file or the guest's. One that cannot be read is never replaced by a new game.</summary>
     public bool LoadLocalData(string? userId)
     {
         try
@@ -34,7 +34,8 @@ public sealed partial class SaveLoadManager
             if (!BelongsToPlayer(core, isSignedIn: userId is not null))
             {
                 var owner = userId is null ? "Guest" : "Cloud";
-                return FailLoad($"{owner} save file is invalid. {core.deviceId} - {UserIdUtils.EncryptedDeviceId} - {core.userId}");
+                var ids = SaveLog.Ids(core.deviceId, UserIdUtils.EncryptedDeviceId, core.userId);
+                return FailLoad($"{owner} save file is invalid. {ids}");
             }
 
             _deviceId = _tempDeviceId = core.deviceId;
@@ -75,12 +76,12 @@ public sealed partial class SaveLoadManager
     private static bool Exists(string fileName) => !SaveFileStore.IsFileNotExists(fileName, SaveFolderName);
 
     private static bool BelongsToPlayer(CorePersistenceV17Model core, bool isSignedIn) => isSignedIn
-        ? core.userId is not null && core.userId == AuthManager.Instance.GetUserId()
+        ? core.userId is not null && core.userId == SignedInUserId
         : core.userId is null && core.deviceId == UserIdUtils.EncryptedDeviceId;
 
     private static bool FailLoad(string? error = null)
     {
-        if (error is not null) LogUtils.LogError(error);
+        if (error is not null) LogUtils.LogError(SaveLog.Mask(error));
         PersistenceEvent.TriggerLoadFailed(isInvalidDevice: false);
         return false;
     }
@@ -93,7 +94,7 @@ public sealed partial class SaveLoadManager
         }
         catch (Exception error)
         {
-            LogUtils.LogWarning("Save backup failed. " + error.Message);
+            LogUtils.LogWarning("Save backup failed. " + SaveLog.Mask(error.Message));
         }
     }
 }

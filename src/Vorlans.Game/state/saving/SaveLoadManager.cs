@@ -8,7 +8,7 @@ using Tools;
 
 namespace Managers;
 
-/// <summary>Decides when and under whose name the game is saved. Loading and the cloud copy are in the files beside this.</summary>
+/// <summary>Decides when and under whose name the game is saved, loaded and copied to the cloud.</summary>
 public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManager>, IEventListener<PersistenceEvent>
 {
     public const string SaveFolderName = "Save";
@@ -31,12 +31,14 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
     /// <summary>The server time of the last core record loaded or saved.</summary>
     public static long Time => _time > 0 ? _time : throw new ValidityException("Save file time is not initialized yet!");
 
+    private static string? SignedInUserId => AuthManager.Instance.GetUserId();
+
     /// <summary>Writes the game state, and uploads it for a signed-in player unless told not to.</summary>
     public void SaveCore(bool ignoreCloudSave = false)
     {
         if (!_isLoaded) throw new PersistenceSaveException("SaveCore called before load!");
-        if (_userId is not null && _userId != AuthManager.Instance.GetUserId())
-            throw new PersistenceSaveException($"User ID is invalid! {_userId} - {AuthManager.Instance.GetUserId()}");
+        if (_userId is not null && _userId != SignedInUserId)
+            throw new PersistenceSaveException($"User ID is invalid! {SaveLog.Ids(_userId, SignedInUserId)}");
         if (TransactionManager.Instance.IsDirty) throw new PersistenceSaveException("Transaction Manager is dirty!");
 
         // The time away is counted from the last save, so a save stamped by a stale clock would falsify it.
@@ -123,7 +125,7 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         }
         catch (Exception error)
         {
-            LogUtils.LogError($"Error occured during saving {kind} : {error.Message} - {error.StackTrace}");
+            LogUtils.LogError(SaveLog.Mask($"Error occured during saving {kind} : {error.Message} - {error.StackTrace}"));
             _isErrorOccured = true;
             Utils.QuitGame();
             return false;

@@ -1,5 +1,6 @@
 using Exceptions;
 using Managers.Data;
+using Tools;
 
 namespace Models.Persistence.Core;
 
@@ -40,6 +41,6 @@ public sealed record CorePersistenceV16Model(
     {
         var kind = VorlanDataManager.Instance.FindVorlan(vorlanId)
             ?? throw new PersistenceLoadException($"Unknown vorlan: {vorlanId}");
-        return kind.ascendPrices.Take(ascendLevel).Aggregate(BigInteger.Zero, (sum, price) => sum + price.Number).ToByteArray();
+        return kind.ascendPrices.Take(ascendLevel).Sum(price => price.Number).ToByteArray();
     }
 }

@@ -12,5 +12,9 @@ public sealed record CorePersistenceV5Model(
 
     /// <summary>Adds relics and the dungeon.</summary>
     public CorePersistenceV6Model Upgrade() =>
-        Carry.Over<CorePersistenceV6Model>(this) with { relic = new([]), dungeon = new() { dungeonItems = [], dungeonVorlen = [] } };
+        Carry.Over<CorePersistenceV6Model>(this) with
+        {
+            relic = new([]),
+            dungeon = new() { dungeonItems = [], dungeonVorlen = [] },
+        };
 }

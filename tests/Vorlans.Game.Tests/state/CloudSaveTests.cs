@@ -1,0 +1,204 @@
+using Events;
+using Managers;
+using Managers.Persistence;
+using Microsoft.Extensions.Time.Testing;
+using Models.Persistence.Core;
+using Network;
+using Network.Responses;
+using Persistence.Files;
+using Platform;
+using Server;
+using Testing;
+using Tools;
+using UI;
+
+namespace Tests.State;
+
+/// <summary>A guest with 1000 gold who has just signed in to the real server, and has not signed up yet.</summary>
+public sealed class CloudSaveTests : IDisposable
+{
+    private const long Now = SandboxSaves.Now;
+
+    private readonly string _serverFolder = Directory.CreateTempSubdirectory("vorlans-server-").FullName;
+    private readonly FakeTimeProvider _serverClock = new(DateTimeOffset.FromUnixTimeSeconds(Now));
+    private readonly LocalServer _server;
+    private readonly Sandbox _box;
+    private readonly string _userId;
+
+    public CloudSaveTests()
+    {
+        var settings = ServerSettings.Load() with
+        {
+            DataFolder = _serverFolder,
+            BackupToken = ShippedSettings.In(_serverFolder).BackupToken,
+        };
+        _server = LocalServer.StartAsync(settings, _serverClock).Result;
+        _box = new Sandbox(shipped => shipped with { BackendUrl = _server.Url });
+        Connect();
+        Saves.Load();
+
+        UserInfoManager.Instance.isSigningUp = true;
+        LocalSignInProvider.Prompt = (_, _, submit, _) => submit("player", "password");
+        string? userId = null;
+        AuthManager.Instance.SignInWithGoogle(id => userId = id, () => Assert.Fail("The sign-in failed."));
+        _box.StepUntil(() => userId is not null);
+        _userId = userId!;
+    }
+
+    private static SaveLoadManager Saves => SaveLoadManager.Instance;
+
+    private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
+
+    private string AccountFile => "Core_" + _userId;
+
+    public void Dispose()
+    {
+        _box.Dispose();
+        _server.DisposeAsync().AsTask().Wait();
+        Directory.Delete(_serverFolder, recursive: true);
+    }
+
+    [Fact]
+    public void ASignUpMovesTheGuestsGameToTheAccountAndItsSavesToTheCloud()
+    {
+        Inventory.AddGold(1);
+        SignUp();
+        Assert.False(File.Exists(_box.SavePath("Core")) || File.Exists(_box.SavePath("Core_old")));
+        Assert.Equal(PersistenceEventType.LoadSuccess, RestartAndLoad());
+        Assert.True(_box.ReadSave(AccountFile) is { deviceId: null, firstLink: true });
+
+        Inventory.AddGold(1);
+        _serverClock.Advance(TimeSpan.FromHours(1));
+        Saves.SaveCore();
+        _box.StepUntil(() => TimeManager.Time >= Now + 3600);
+        Inventory.AddGold(40);
+        Saves.SaveCore(ignoreCloudSave: true);
+
+        Assert.Equal(PersistenceEventType.LoadSuccess, RestartAndLoad(() => SaveFileStore.DeleteSaveFolder()));
+        Assert.Equal(1002, Inventory.Gold);
+    }
+
+    [Fact]
+    public void AnUndoneLinkLeavesTheGuestAsBefore()
+    {
+        Assert.False(Saves.MigrateSave(_userId));
+        Saves.LinkAccount(_userId);
+        Inventory.AddGold(5);
+
+        Saves.UnlinkAccount();
+
+        var guest = _box.ReadSave();
+        Assert.Equal((UserIdUtils.EncryptedDeviceId, null, false), (guest.deviceId, guest.userId, guest.firstLink));
+        Assert.Equal(1005, new BigInteger(guest.inventory.gold));
+        Assert.Equal(_userId, _box.ReadSave(AccountFile).userId);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 2)]
+    [InlineData(-1, 2)]
+    public void TheNewerCopyIsLoadedAndTheCloudWinsATie(int localLead, int gold)
+    {
+        SignUp(cloudCopy: Save(gold: 2, Now, _userId));
+
+        RestartAndLoad(() => SaveFileStore.SetData(Save(gold: 1, Now + localLead, _userId), AccountFile));
+
+        Assert.Equal(gold, Inventory.Gold);
+        Assert.Equal(localLead > 0, _box.Logged.Any(line => line.Contains("Local core save has latest data! (")));
+    }
+
+    [Theory]
+    [InlineData("mine", "theirs", "Local and remote data's user ids are different! (")]
+    [InlineData("guest", "mine", "Local and remote data's user ids are different! (")]
+    [InlineData("theirs", "theirs", "Cloud data's user id is invalid! (")]
+    [InlineData("unreadable", "theirs", "Cloud data's user id is invalid! (")]
+    [InlineData("mine", "unreadable", "loadedCloudCoreModel is null!")]
+    public void AForeignOrUnreadableCopyFailsTheLoadAndLeavesTheLocalFile(string local, string cloud, string error)
+    {
+        SignUp(cloudCopy: Copy(cloud, Now + 1));
+        var localCopy = Copy(local, Now);
+
+        var outcome = RestartAndLoad(() => SaveFileStore.SetData(localCopy, AccountFile));
+
+        Assert.Equal(PersistenceEventType.LoadFailed, outcome);
+        Assert.Contains(_box.Logged, line => line.Contains(error));
+        Assert.DoesNotContain(_box.Logged, line => line.Contains(_userId));
+        Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile));
+
+        byte[] Copy(string owner, long time) => owner switch
+        {
+            "unreadable" => [1, 2, 3],
+            "guest" => Save(0, time, null),
+            _ => Save(0, time, owner == "mine" ? _userId : "another account"),
+        };
+    }
+
+    [Theory]
+    [InlineData(MessagePanel.MessageType.InvalidDevice)]
+    [InlineData(MessagePanel.MessageType.SaveFailure)]
+    public void ARefusedOrFailedUploadTellsThePlayer(MessagePanel.MessageType message)
+    {
+        SignUp();
+        RestartAndLoad();
+        if (message == MessagePanel.MessageType.SaveFailure) RequestManager.Initialize("http://127.0.0.1:1");
+        else BecomeAnotherDevice();
+        var dialogs = new EventProbe<DialogEvent>();
+
+        Saves.SaveCore();
+
+        _box.StepUntil(() => dialogs.Heard.Count > 0);
+        Assert.Equal(message, dialogs.Heard.Single().value);
+    }
+
+    private static byte[] Save(byte gold, long time, string? userId)
+    {
+        var file = new MemoryStream();
+        var save = new CorePersistenceV17Model(time, null) { inventory = new([gold], []), userId = userId };
+        SaveFileStore.saveLoadMethod.Save(save, file);
+        return file.ToArray();
+    }
+
+    private void Connect()
+    {
+        _box.AddManagers();
+        AuthManager.Instance.Initialize();
+        TimeManager.Instance.FetchTime();
+        _box.StepUntil(() => !TimeManager.Instance.IsFetching);
+        UserInfoManager.Instance.Initialize(
+            Ask<GetUserInfoResponse>((ok, error) => RequestManager.GetUserInfo(AuthManager.Instance.IsSignedIn, ok, error)));
+    }
+
+    private void SignUp(byte[]? cloudCopy = null)
+    {
+        Saves.LinkAccount(_userId);
+        var data = cloudCopy ?? Saves.GetCoreData(_userId);
+        var answer = Ask<PostAccountSignUpResponse>((ok, error) => RequestManager.PostAccountSignUp("player", data, ok, error));
+        Assert.True(Saves.MigrateSave(answer.id));
+    }
+
+    private void BecomeAnotherDevice()
+    {
+        var deviceFile = Directory.GetFiles(_box.DataFolder).Single(path => File.ReadAllText(path).Trim() == UserIdUtils.DeviceId);
+        File.Delete(deviceFile);
+        UserIdUtils.Initialize();
+    }
+
+    private PersistenceEventType RestartAndLoad(Action? changeFiles = null)
+    {
+        _box.Relaunch();
+        changeFiles?.Invoke();
+        Connect();
+        var events = new EventProbe<PersistenceEvent>();
+        Saves.Load();
+        _box.StepUntil(() => events.Heard.Count > 0);
+        return events.Heard.Single().eventType;
+    }
+
+    private T Ask<T>(Func<OnSuccessDelegate<T>, OnErrorDelegate<ErrorResponse>, IEnumerator<Wait>> request) where T : class
+    {
+        T? answer = null;
+        Saves.StartRoutine(request(response => answer = response, error => Assert.Fail(error.message)));
+        _box.StepUntil(() => answer is not null);
+        return answer!;
+    }
+}

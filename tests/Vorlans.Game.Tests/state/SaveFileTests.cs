@@ -1,0 +1,153 @@
+using System.Security.Cryptography;
+using System.Text;
+using Events;
+using Managers;
+using Managers.Persistence;
+using Models.Persistence.Core;
+using Persistence.Files;
+using Testing;
+using Tools;
+
+namespace Tests.State;
+
+/// <summary>The files on disk, and what is left of them when things go wrong.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly Sandbox _box = new();
+    private byte[]? _keyAndIv;
+
+    public void Dispose() => _box.Dispose();
+
+    [Fact]
+    public void AFileIsTheStreamUnderAesAndTheOneBeforeItIsKept()
+    {
+        var first = new CorePersistenceV17Model(1, "device");
+        SaveFileStore.Save(first, "Core");
+        Assert.Equal([_box.SavePath("Core")], Directory.GetFiles(_box.SavePath()));
+
+        SaveFileStore.Save(first with { time = 2 }, "Core");
+
+        Assert.Equal(Encrypt(SaveFormatTests.Write(first)), File.ReadAllBytes(_box.SavePath("Core_old")));
+        Assert.Equal(2, _box.ReadSave().time);
+    }
+
+    [Fact]
+    public void AnEmptyFileIsRestoredFromTheOneBeforeIt()
+    {
+        SaveFileStore.SetData([], "Core");
+        Assert.Throws<FileNotFoundException>(() => _box.ReadSave());
+
+        SaveFileStore.Save(new CorePersistenceV17Model(7, "device"), "Core_old");
+
+        Assert.Equal(7, _box.ReadSave().time);
+        Assert.Empty(SaveFileStore.GetData("Core_backup"));
+    }
+
+    [Theory]
+    [InlineData("/../../../elsewhere")]
+    [InlineData(@"\..\..\elsewhere")]
+    [InlineData("a\0b")]
+    public void AUserIdThatCouldLeaveTheFolderIsRefused(string userId) =>
+        Assert.Throws<ArgumentException>(() => SaveFileStore.DetermineUserSaveFileName("Core", userId));
+
+    [Theory]
+    [InlineData("Core_old.tmp", Obstacle.Folder, true)]
+    [InlineData("Core_old.tmp", Obstacle.FullDisk, true)]
+    [InlineData("Core_old", Obstacle.Folder, true)]
+    [InlineData("Core.tmp", Obstacle.Folder, false)]
+    [InlineData("Core.tmp", Obstacle.FullDisk, false)]
+    [InlineData("Core.tmp", Obstacle.HalfWrittenFile, true)]
+    public void AWriteThatFailsAtAnyStepLeavesAGoodSave(string fileName, Obstacle obstacle, bool isSaved)
+    {
+        var saves = _box.LoadGame();
+        saves.SaveCore();
+        var path = _box.SavePath(fileName);
+        if (obstacle == Obstacle.Folder) Directory.CreateDirectory(path);
+        else if (obstacle == Obstacle.FullDisk) File.CreateSymbolicLink(path, "/dev/full");
+        else File.WriteAllBytes(path, new byte[100_000]);
+        var events = new EventProbe<PersistenceEvent>();
+
+        InventoryPersistenceManager.Instance.AddGold(1);
+        saves.SaveCore();
+
+        Assert.Equal((isSaved ? 1 : 0, !isSaved), (events.Heard.Count, _box.Host.IsQuitRequested));
+
+        // After a failed write not even the save on quitting is tried.
+        if (obstacle == Obstacle.Folder) Directory.Delete(path);
+        else File.Delete(path);
+        _box.Relaunch();
+        _box.LoadGame();
+        Assert.Equal(isSaved ? 1001 : 1000, InventoryPersistenceManager.Instance.Gold);
+    }
+
+    [Fact]
+    public void AFileErrorDoesNotLogTheUserId()
+    {
+        SaveFileStore.SetData([], "Core_abcdefSECRET");
+
+        Assert.False(_box.AddManagers().LoadLocalData("abcdefSECRET"));
+
+        Assert.Contains(_box.Logged, line => line.Contains("Core_abcdef"));
+        Assert.DoesNotContain(_box.Logged, line => line.Contains("SECRET"));
+    }
+
+    [Fact]
+    public void DamagedFilesLoadOrFailCleanlyAndStayAsTheyAre()
+    {
+        var saves = _box.AddManagers();
+        var plain = SaveFormatTests.Write(FilledSave.Small() with { deviceId = UserIdUtils.EncryptedDeviceId, userId = null });
+        var events = new EventProbe<PersistenceEvent>();
+        var path = Path.Combine(Directory.CreateDirectory(_box.SavePath()).FullName, "Core");
+        var random = new Random(5);
+        var loaded = 0;
+
+        for (var round = 0; round < 3000; round++)
+        {
+            var file = round % 5 == 0 ? Damage(Encrypt(plain), random) : Encrypt(Damage(plain, random));
+            File.WriteAllBytes(path, file);
+            events.Heard.Clear();
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+
+            var isLoaded = saves.Load();
+
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, 0, 4_000_000);
+            var outcome = isLoaded ? PersistenceEventType.LoadSuccess : PersistenceEventType.LoadFailed;
+            Assert.Equal(outcome, Assert.Single(events.Heard).eventType);
+            Assert.True(file.AsSpan().SequenceEqual(File.ReadAllBytes(path)));
+            if (isLoaded) loaded++;
+        }
+
+        Assert.InRange(loaded, 50, 1500);
+        Assert.Equal([path], Directory.GetFiles(_box.SavePath()));
+    }
+
+    private static byte[] Damage(byte[] intact, Random random)
+    {
+        var bytes = intact.ToArray();
+        var at = random.Next(1, bytes.Length - sizeof(int));
+        switch (random.Next(4))
+        {
+            case 0: return bytes[..at];
+            case 1: bytes[at] ^= (byte)(1 << random.Next(8)); break;
+            case 2: BitConverter.TryWriteBytes(bytes.AsSpan(at), 0x7F000000 >> random.Next(8)); break;
+            default: random.NextBytes(bytes.AsSpan(at, sizeof(int))); break;
+        }
+        return bytes;
+    }
+
+    private byte[] Encrypt(byte[] plain)
+    {
+        _keyAndIv ??= Rfc2898DeriveBytes.Pbkdf2(
+            _box.Settings.SavePassPhrase, Encoding.ASCII.GetBytes(_box.Settings.SaveSalt), 1000, HashAlgorithmName.SHA1, 48);
+        using var aes = Aes.Create();
+        aes.Key = _keyAndIv[..32];
+        return aes.EncryptCbc(plain, _keyAndIv[32..]);
+    }
+
+    public enum Obstacle
+    {
+        Folder,
+        FullDisk,
+        HalfWrittenFile,
+    }
+}
