@@ -1,24 +1,26 @@
 namespace Engine;
 
-/// <summary>A value from 0 to 1 that is set by pressing or dragging along its rect.</summary>
+/// <summary>A whole number from 0 to <see cref="MaxValue"/> that is set by pressing or dragging along its rect.</summary>
 public sealed class Slider : Component, IPointerTarget, IDragTarget
 {
     /// <summary>The player has moved it.</summary>
-    public event Action<float>? Changed;
+    public event Action<int>? Changed;
 
     public required Image Fill { get; init; }
 
     /// <summary>A child that is anchored to the value.</summary>
     public required UiRect Handle { get; init; }
 
-    public float Value
+    public int MaxValue { get; init; } = 10;
+
+    public int Value
     {
         get;
         set
         {
-            field = Math.Clamp(value, 0, 1);
-            Fill.FillAmount = field;
-            Handle.AnchorMin = Handle.AnchorMax = new Vector2(field, .5f);
+            field = Math.Clamp(value, 0, MaxValue);
+            Fill.FillAmount = (float)field / MaxValue;
+            Handle.AnchorMin = Handle.AnchorMax = new Vector2(Fill.FillAmount, .5f);
         }
     }
 
@@ -33,8 +35,8 @@ public sealed class Slider : Component, IPointerTarget, IDragTarget
     private void FollowPointer()
     {
         var area = Rect.ScreenArea;
-        float before = Value;
-        Value = (Input.Pointer.X - area.Min.X) / area.Size.X;
+        int before = Value;
+        Value = (int)MathF.Round((Input.Pointer.X - area.Min.X) / area.Size.X * MaxValue);
         if (Value != before) Changed?.Invoke(Value);
     }
 }

@@ -27,6 +27,15 @@ public static class SceneBuilding
     /// <summary>Hands the object out for wiring.</summary>
     public static T As<T>(this T item, out T self) where T : SceneObject => self = item;
 
+    /// <summary>Hands out, for wiring, the first component of a type on the object or beneath it.</summary>
+    public static T Giving<T, TComponent>(this T item, out TComponent component)
+        where T : SceneObject
+        where TComponent : Component
+    {
+        component = item.GetInChildren<TComponent>();
+        return item;
+    }
+
     public static T Named<T>(this T item, string name) where T : SceneObject
     {
         item.Name = name;

@@ -40,8 +40,10 @@ public static class GameProgram
         App.Start(host, settings.DataFolder, Version);
         Texts.Load(Path.Combine(AppContext.BaseDirectory, "content", "text"));
         Texts.Locale = host.SystemLanguage;
+        Screen.Background = Art.Palette.Ink;
 
         Scene.Register(RestartManager.InitializeSceneName, StartupScene.Build);
+        Scene.Register(MainScene.Name, MainScene.Build);
     }
 
     /// <summary>Quits the game and leaves the process as it was before the start.</summary>

@@ -1,5 +1,6 @@
 using Managers;
 using Managers.Persistence;
+using static Scenes.SceneParts;
 
 namespace Scenes;
 
@@ -26,6 +27,4 @@ public static class StartupScene
         Manager(new TransactionManager()),
         Manager(new SaveLoadManager()),
         Manager(new GuildManager()));
-
-    private static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
 }

@@ -1,8 +1,12 @@
+using Tools;
+
 namespace UI;
 
-/// <summary>The content of the message dialog.</summary>
-public sealed class MessagePanel : Component
+/// <summary>Shows a text or one of the fixed messages. After the two that mean the game cannot go on, confirming quits.</summary>
+public sealed class MessagePanel : DialogContent
 {
+    private bool _quitGame;
+
     public enum MessageType
     {
         CouponUsed = 0,
@@ -11,5 +15,29 @@ public sealed class MessagePanel : Component
         SaveFailure = 4,
         InvalidDevice = 5,
         MineLock = 6,
+    }
+
+    public required Label contentText { get; init; }
+
+    public static string GetMessage(MessageType type) => type switch
+    {
+        MessageType.CouponUsed => Texts.Get("message.couponUsed"),
+        MessageType.CouponNotFound => Texts.Get("message.couponNotFound"),
+        MessageType.DungeonLock => Texts.Get("message.dungeonLock"),
+        MessageType.SaveFailure => Texts.Get("message.saveFailure"),
+        MessageType.InvalidDevice => Texts.Get("message.invalidDevice"),
+        MessageType.MineLock => Texts.Get("message.mineLock"),
+        _ => "",
+    };
+
+    public void OnConfirmClick()
+    {
+        if (_quitGame) Utils.QuitGame();
+    }
+
+    protected override void OnEnabled()
+    {
+        contentText.Text = Payload is MessageType type ? GetMessage(type) : Payload as string ?? "";
+        _quitGame = Payload is MessageType.SaveFailure or MessageType.InvalidDevice;
     }
 }

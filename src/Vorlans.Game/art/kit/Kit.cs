@@ -1,0 +1,119 @@
+using SkiaSharp;
+using static Art.Palette;
+
+namespace Art;
+
+/// <summary>
+/// The pieces that every screen is made from. Each call returns a rect that can be sized, pinned and named further
+/// (<see cref="UiBuilding"/>, <see cref="SceneBuilding"/>). This file holds containers and pictures.
+/// </summary>
+public static partial class Kit
+{
+    public const float Gap = 20;
+    public const float IconSize = 56;
+
+    private const float ScrollBarWidth = 14;
+
+    public static UiRect Row(params IEnumerable<SceneObject> children) =>
+        new UiRect("Row") { Layout = new RowLayout { Spacing = Gap } }.Holding(children);
+
+    public static UiRect Column(params IEnumerable<SceneObject> children) =>
+        new UiRect("Column") { Layout = new ColumnLayout { Spacing = Gap } }.Holding(children);
+
+    /// <summary>Lines of text that belong together, with no room between them.</summary>
+    public static UiRect Lines(params IEnumerable<SceneObject> children) => Column(children).Spaced(0).Packed(Align.Center);
+
+    public static UiRect Grid(int columns, float cellHeight, params IEnumerable<SceneObject> children) =>
+        new UiRect("Grid") { Layout = new GridLayout(columns, cellHeight) { Spacing = Gap } }.Holding(children);
+
+    /// <summary>Covers its parent; its children are placed by their anchors.</summary>
+    public static UiRect Layer(string name, params IEnumerable<SceneObject> children) => new UiRect(name).Fill().Holding(children);
+
+    /// <summary>Takes the room that is left in a row or column.</summary>
+    public static UiRect Spacer() => new UiRect("Spacer").Growing();
+
+    public static UiRect Divider() => Picture(Plates.Box(Sand, 2, 0)).High(4).Named("Divider");
+
+    /// <summary>A sprite at its own size until the rect is given another.</summary>
+    public static UiRect Picture(Sprite? sprite) => new UiRect("Picture").With(new Image { Sprite = sprite });
+
+    public static UiRect Icon(Sprite? sprite, float size = IconSize) => Picture(sprite).Sized(size, size).Named("Icon");
+
+    /// <summary>Puts a plate behind a rect.</summary>
+    public static UiRect On(this UiRect rect, Sprite plate) => rect.With(new Image(plate));
+
+    /// <summary>Makes the rect's picture stop the pointer.</summary>
+    public static UiRect Solid(this UiRect rect)
+    {
+        rect.Get<Image>().BlocksPointer = true;
+        return rect;
+    }
+
+    /// <summary>A white row of a list.</summary>
+    public static UiRect ListRow(params IEnumerable<SceneObject> children) => Row(children).Padded((20, 16)).On(Plates.Box(White, 28, 4));
+
+    /// <summary>A white column: a cell of a grid, or a group on a panel.</summary>
+    public static UiRect Card(params IEnumerable<SceneObject> children) =>
+        Column(children).Spaced(10).Packed(Align.Center).Padded(18).On(Plates.Box(White, 28, 4));
+
+    /// <summary>A sunken, sand-coloured column that sets figures off from the paper around them.</summary>
+    public static UiRect Well(params IEnumerable<SceneObject> children) =>
+        Column(children).Spaced(12).Packed(Align.Center).Padded(24).On(Plates.Box(Sand, 28, 0));
+
+    /// <summary>A picture on a pale square of a colour, as at the start of a list row.</summary>
+    public static UiRect Tile(Sprite? sprite, SKColor color, float size = 140) => new UiRect("Tile")
+        .Sized(size, size)
+        .On(Plates.Box(color.Mix(White, .72f), 22, 0))
+        .Holding(Picture(sprite).Fill(size / 14));
+
+    /// <summary>A small paper bubble.</summary>
+    public static UiRect Tooltip(params IEnumerable<SceneObject> children) =>
+        Column(children).Spaced(6).Padded((32, 20)).On(Plates.Box(Paper)).With(new PopIn()).Named("Tooltip");
+
+    /// <summary>A track whose <paramref name="fill"/> is set through <see cref="Image.FillAmount"/>.</summary>
+    public static UiRect ProgressBar(out Image fill, SKColor color, float height = 40) => new UiRect("ProgressBar")
+        .High(height)
+        .On(Plates.Box(Night, height / 2, 4))
+        .Holding(new UiRect("Fill").Fill(6).With(new Image(Plates.Box(color, height / 2 - 6, 0)), out fill));
+
+    public static UiRect Spinner(float size = 120) => Icon(Icons.Spinner, size).Spinning().Named("Spinner");
+
+    /// <summary>The red dot on a button's upper right corner; hidden until its badge is told otherwise.</summary>
+    public static UiRect Badge(out UI.Badge badge) => new UiRect("Badge")
+        .CenterOn(Anchors.TopRight, -10, -10)
+        .With(new Image(Marks.Dot) { Enabled = false })
+        .With(new UI.Badge(), out badge)
+        .Pulsing();
+
+    /// <summary>What a list shows when there is nothing in it.</summary>
+    public static UiRect Empty(Sprite icon, LocalizedText entry)
+    {
+        var faded = Icon(icon, 140);
+        faded.Opacity = .45f;
+        return Column(faded, Caption(entry)).Packed(Align.Center).Padded(40).Named("Empty");
+    }
+
+    /// <summary>Scrolls a column or grid up and down, with a bar just outside its right edge. It needs a height or room to grow.</summary>
+    public static UiRect Scroll(UiRect content, out ScrollView view)
+    {
+        var viewport = new UiRect("Viewport") { ClipsChildren = true }
+            .Fill()
+            .Holding(content.Across(Anchors.Top))
+            .With(new ScrollView { Content = content }, out view);
+
+        var handle = Picture(Plates.Box(Dusk, ScrollBarWidth / 2, 0)).Fill();
+        var bar = Picture(Plates.Box(Ink.WithAlpha(30), ScrollBarWidth / 2, 0))
+            .Anchor(Anchors.BottomRight, Anchors.TopRight, Anchors.Left).At(8, 0).Wide(ScrollBarWidth)
+            .Holding(handle)
+            .With(new ScrollBar { View = view, Handle = handle });
+
+        return new UiRect("Scroll").Holding(viewport, bar.Named("ScrollBar"));
+    }
+
+    public static UiRect Scroll(UiRect content) => Scroll(content, out _);
+
+    /// <summary>Scrolls a row sideways.</summary>
+    public static UiRect SideScroll(UiRect content, out ScrollView view) => new UiRect("Scroll") { ClipsChildren = true }
+        .Holding(content.Anchor(Anchors.BottomLeft, Anchors.TopLeft, Anchors.Left))
+        .With(new ScrollView { Content = content, IsHorizontal = true }, out view);
+}

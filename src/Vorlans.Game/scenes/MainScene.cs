@@ -1,0 +1,75 @@
+using Art;
+using Managers;
+using Tools;
+using UI;
+using static Scenes.SceneParts;
+
+namespace Scenes;
+
+/// <summary>
+/// The scene that the game is played in. Things are created, started and updated in the order in which they stand here,
+/// and later controls are drawn over earlier ones.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "Main Scene";
+
+    public static SceneObject Build()
+    {
+        var cameras = Cameras(out var cameraMover, out var aboveUiCamera);
+        var controls = Controls();
+
+        return new SceneObject(Name).Holding(
+            cameras,
+            Manager(new GUIManager { cameraMover = cameraMover, aboveUiCamera = aboveUiCamera }),
+            Manager(new SettingsManager()),
+            Manager(new SoundManager()),
+            controls);
+    }
+
+    private static SceneObject Cameras(out CameraMover mover, out Camera aboveUi) => new SceneObject("Main Camera")
+        .With(new Camera { Layers = ~LayerManager.AboveUILayerMask }, new CameraScaler())
+        .With(new CameraMover { animationTime = .35f }, out mover)
+        .Holding(new SceneObject("Above UI Camera")
+            .With(new Camera { Layers = LayerManager.AboveUILayerMask, IsAboveControls = true }, out aboveUi)
+            .With(new CameraScaler()));
+
+    private static UiCanvas Controls()
+    {
+        var hud = HudLayout.Build(
+            pieces:
+            [
+            ],
+            leftButtons:
+            [
+            ],
+            rightButtons:
+            [
+            ],
+            tabs:
+            [
+            ],
+            out _);
+
+        var screens = Kit.Layer("Screens",
+        [
+        ]);
+
+        return new UiCanvas("Controls").Holding(
+        [
+            hud,
+            screens,
+            Dialogs(),
+        ]);
+    }
+
+    private static UiRect Dialogs() => Kit.Layer("Dialogs",
+    [
+        MessageDialogsLayout.Backdrop(),
+        MessageDialogsLayout.Loading(),
+        MessageDialogsLayout.FetchFailure(),
+        MessageDialogsLayout.Maintenance(),
+        MessageDialogsLayout.Message(),
+        MessageDialogsLayout.GoldReward(),
+    ]);
+}

@@ -1,0 +1,21 @@
+namespace UI;
+
+/// <summary>A message box inside another screen. Whoever sets the message also shows the box.</summary>
+public sealed class InnerMessagePanel : Component
+{
+    private Action? _action;
+
+    public required Label contentText { get; init; }
+
+    public required Button button { get; init; }
+
+    /// <param name="action">Runs when this message is confirmed.</param>
+    public void SetMessage(string message, Action? action = null)
+    {
+        contentText.Text = message;
+        button.Clicked -= _action;
+        button.Clicked += _action = action;
+    }
+
+    public void HidePanel() => Object.SetActive(false);
+}
