@@ -31,5 +31,10 @@ public sealed record GameContent(
 
     /// <summary>Reads and checks the prepared files of a content folder.</summary>
     /// <exception cref="ContentException">The content is broken.</exception>
-    public static GameContent Load(string folder) => ContentFiles.Read(folder);
+    public static GameContent Load(string folder)
+    {
+        var content = ContentFiles.Read(folder);
+        ContentCheck.Require(content, folder);
+        return content;
+    }
 }

@@ -18,14 +18,12 @@ public static class ContentJson
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
-            new TextConverter<KoreanNumberModel>(ParseAmount, amount => amount.numberString),
+            new TextConverter<KoreanNumberModel>(digits => new KoreanNumberModel(digits), amount => amount.numberString),
             new TextConverter<SpriteKey>(key => new SpriteKey(key), sprite => sprite.Key),
             new TextConverter<LocalizedText>(key => new LocalizedText(key), text => text.Key),
             new PointConverter(),
         },
     };
-
-    private static KoreanNumberModel ParseAmount(string text) => new(text);
 
     private sealed class TextConverter<T>(Func<string, T> parse, Func<T, string> spell) : JsonConverter<T>
     {

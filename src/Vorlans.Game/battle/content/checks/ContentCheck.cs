@@ -1,0 +1,41 @@
+using Enums;
+using Tools;
+
+namespace Content;
+
+/// <summary>The rules that content has to keep for the game to run soundly. The tool and the game both apply them.</summary>
+public static class ContentCheck
+{
+    /// <param name="folder">The content folder, for its text tables.</param>
+    /// <exception cref="ContentException">Lists every fault, each with its file and record.</exception>
+    public static void Require(GameContent content, string folder)
+    {
+        var faults = new Faults(TextCheck.Keys(Path.Combine(folder, "text"), out var textFaults));
+        VorlanCheck.Run(content, faults);
+        StageCheck.Run(content, faults);
+        GoalCheck.Run(content, faults);
+        SideModeCheck.Run(content, faults);
+        CheckRelics(content, faults);
+
+        if (textFaults.Count + faults.Lines.Count > 0)
+            throw new ContentException(string.Join('\n', textFaults.Concat(faults.Lines)));
+    }
+
+    private static void CheckRelics(GameContent content, Faults faults)
+    {
+        faults.In(ContentFiles.Relics).EachOnce(content.Relics.Select(relic => relic.type));
+        foreach (var relic in content.Relics)
+        {
+            var record = faults.In(ContentFiles.Relics, relic.type);
+            record.Text(relic.title);
+            record.Text(relic.description);
+            record.Require(relic is { startValue: > 0, increaseValue: > 0 }, "its value fails to rise");
+
+            var best = relic.GetValue(content.RelicUpgrades.Count);
+            record.Require(relic.type != RelicType.BurningCooldown || best < Constants.BurningCooldown, "it leaves no cooldown");
+            record.Require(relic.type != RelicType.GoldenGoblinCooldown || best < Constants.GoldenGoblinCooldown, "it leaves no cooldown");
+        }
+
+        faults.In(ContentFiles.RelicUpgrades).Rising("price", content.RelicUpgrades, upgrade => upgrade.price);
+    }
+}

@@ -1,0 +1,3 @@
+namespace ContentTool;
+
+public sealed record ChangeLogSource(string VersionName, string[] English, string[] Korean);

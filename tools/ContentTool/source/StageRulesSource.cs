@@ -1,0 +1,23 @@
+namespace ContentTool;
+
+public sealed record StageRulesSource(
+    double StagePriceShare,
+    double LevelPriceShare,
+    int LeastLevelPrice,
+    double AscendLevelPriceSeconds,
+    double HealthSeconds,
+    double AscendHealthSeconds,
+    double CombatPowerFactor,
+    float CrossingSeconds,
+    double LastSpeedMultiplier,
+    float GoblinCrossingSeconds,
+    int LevelsPerMonster,
+    double[] SpawnIntervals,
+    double ShortestSpawnInterval,
+    int RarestSpawnOrder,
+    StageRulesSource.SacrificeRules Sacrifice)
+{
+    public sealed record SacrificeRules(int Steps, double LastLevel, double FirstSoulGauge, List<Passive> Passives);
+
+    public sealed record Passive(int SacrificeLevel, int Percentage);
+}
