@@ -1,3 +1,4 @@
+using Content;
 using Enums;
 using Events;
 using Managers;
@@ -26,6 +27,7 @@ public static class GameProgram
     /// <summary>Readies the services, the engine and the scenes, and loads nothing.</summary>
     public static void SetUp(GameSettings settings, IHost host)
     {
+        GameContent.EnsureLoaded();
         Directory.CreateDirectory(settings.DataFolder);
 
         Services.Settings = settings;

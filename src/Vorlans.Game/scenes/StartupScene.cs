@@ -1,4 +1,5 @@
 using Managers;
+using Managers.Data;
 using Managers.Persistence;
 using static Scenes.SceneParts;
 
@@ -11,6 +12,15 @@ public static class StartupScene
     public static SceneObject Build() => new SceneObject(RestartManager.InitializeSceneName).Holding(
         Manager(new RestartManager()),
         Manager(new LanguageManager()),
+        Manager(new VorlanDataManager()),
+        Manager(new VorlanTypeDataManager()),
+        Manager(new StageDataManager()),
+        Manager(new RelicDataManager()),
+        Manager(new AchievementDataManager()),
+        Manager(new DailyQuestDataManager()),
+        Manager(new DungeonDataManager()),
+        Manager(new GuildDataManager()),
+        Manager(new SacrificeDataManager()),
         Manager(new TimeManager()),
         Manager(new AuthManager()),
         Manager(new UserInfoManager()),

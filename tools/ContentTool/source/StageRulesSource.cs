@@ -7,6 +7,8 @@ public sealed record StageRulesSource(
     double AscendLevelPriceSeconds,
     double HealthSeconds,
     double AscendHealthSeconds,
+    double LeastLoot,
+    double LeastLootGrowth,
     double CombatPowerFactor,
     float CrossingSeconds,
     double LastSpeedMultiplier,

@@ -58,14 +58,11 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
 
         return new EnemyData(
             new MonsterSo(id, new($"{pictures}/walk"), speed, Amounts.Round(health), Amounts.Round(health * powerPerHealth),
-                Amounts.Round(Loot(normal))),
+                Amounts.Round(Loot(normal, index))),
             Goblin($"{id}-goblin", "gold", normal[index], Constants.GoldenGoblinLootMultiplier),
             new AscendMonsterSo($"{id}-ascend", new($"{pictures}/ascend"), speed, Amounts.Round(ascendHealth),
-                Amounts.Round(ascendHealth * powerPerHealth), Amounts.Round(Loot(ascend) / ascendHealth)),
+                Amounts.Round(ascendHealth * powerPerHealth), Amounts.Round(Loot(ascend, index) / ascendHealth)),
             Goblin($"{id}-ascend-goblin", "ascend", ascend[index], Constants.AscendGoblinLootMultiplier));
-
-        // At its busiest level a monster earns the income for the last vorlan level before the next monster.
-        double Loot(double[] levels) => economy.Income(levels[index + 1] - 1) * rules.ShortestSpawnInterval;
 
         GoldenGoblinSo Goblin(string goblinId, string look, double level, int lootMultiplier) => new(
             goblinId,
@@ -73,6 +70,11 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
             MathF.Round(pathLength / rules.GoblinCrossingSeconds),
             Amounts.Round(economy.GoldPerDamage(level) * lootMultiplier));
     }
+
+    /// <summary>At its busiest level a monster earns the income for the last vorlan level before the next monster.</summary>
+    private double Loot(double[] monsterLevels, int index) => Math.Max(
+        economy.Income(monsterLevels[index + 1] - 1) * rules.ShortestSpawnInterval,
+        index == 0 ? rules.LeastLoot : Loot(monsterLevels, index - 1) * rules.LeastLootGrowth);
 
     private List<StageLevelData> Levels(int stage, List<EnemyData> enemies)
     {
@@ -86,8 +88,7 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
         return [.. levels.Select(level =>
         {
             var (monster, step) = Math.DivRem(level - 1, rules.LevelsPerMonster);
-            var first = rules.SpawnIntervals[monster];
-            var interval = first * Math.Pow(rules.ShortestSpawnInterval / first, step / (rules.LevelsPerMonster - 1.0));
+            var interval = new Ramp(rules.SpawnIntervals[monster], rules.ShortestSpawnInterval).At(step, rules.LevelsPerMonster);
             var rates = new LevelRates(enemies, Mix(monster, step), (float)Math.Round(interval, 2),
                 (float)Math.Round(speeds.At(level - 1, LevelCount), 2), sources[stage - 1].PathLength);
             return rates.ToLevelData(level, prices[level - 1], ascendPrices[level - 1]);
