@@ -35,7 +35,8 @@ public sealed class UploadBenchmark : IBenchmark
 
     private static async Task<Figure[]> MeasureAsync(string folder)
     {
-        await using var server = await LocalServer.StartAsync(ServerSettings.Load() with { DataFolder = folder }, TimeProvider.System);
+        var settings = ServerSettings.Load() with { DataFolder = folder };
+        await using var server = await LocalServer.StartAsync(settings, TimeProvider.System);
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Url) };
         var players = await Task.WhenAll(Enumerable.Range(0, PlayerCount).Select(i => SignUpAsync(http, $"player{i}")));
 
@@ -85,7 +86,8 @@ public sealed class UploadBenchmark : IBenchmark
 
     private static async Task<T> PostAsync<T>(HttpClient http, string path, string userId, object body)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = JsonContent.Create(body, options: Wire.Json) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, path);
+        request.Content = JsonContent.Create(body, options: Wire.Json);
         request.Headers.TryAddWithoutValidation("Authorization", userId);
         using var response = await http.SendAsync(request);
         return (await response.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(Wire.Json))!;

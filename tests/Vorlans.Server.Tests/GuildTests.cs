@@ -133,8 +133,8 @@ public sealed class GuildTests : ServerTest
 
     private static int[] Costs(string skill)
     {
-        var content = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/prepared/guild-skills.json")));
-        var row = content!["rows"]!.AsArray().Single(row => (string?)row!["skillId"] == skill);
+        var json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/prepared/guild-skills.json"));
+        var row = JsonNode.Parse(json)!["rows"]!.AsArray().Single(row => (string?)row!["skillId"] == skill);
         return [.. row!["requiredGuildCoins"]!.AsArray().GetValues<int>()];
     }
 }

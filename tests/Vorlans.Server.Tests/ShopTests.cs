@@ -64,7 +64,8 @@ public sealed class ShopTests : ServerTest
     {
         var guest = NewGuest();
         var receipt = Caller.NewReceipt();
-        Assert.Equal(BadRequest, await guest.TryPost("/user/diamond/purchase", new PostPurchaseDiamondRequest("ANDROID", 7, receipt)));
+        var unknownPack = new PostPurchaseDiamondRequest("ANDROID", 7, receipt);
+        Assert.Equal(BadRequest, await guest.TryPost("/user/diamond/purchase", unknownPack));
         await guest.Post("/user/ads-removal/purchase", new PostPurchaseAdsRemovalRequest("ANDROID", receipt));
         Assert.True(await guest.Shop() is { adsRemoval: true, doubleDiamondAvailable: true });
 

@@ -43,13 +43,15 @@ public sealed class StrangerTests : ServerTest
         Assert.Equal(Forbidden, await eve.TryPost($"/guild/{guild}/contribute/check", eve.Token(guild, 0)));
         Assert.Equal(NotFound, await eve.TryPost($"/guild/{evesGuild}/kick", new PostGuildKickRequest(bobCode)));
         Assert.Equal("NotPending", await eve.AnswerApplicant(evesGuild, catCode));
+
+        var upgrade = new PostGuildSkillUpgradeRequest("member", 0);
         foreach (var caller in new[] { eve, bob, cat })
         {
             Assert.Equal(Forbidden, await caller.TryGet($"/guild/{guild}/request/list"));
             Assert.Equal("Unauthorized", await caller.AnswerApplicant(guild, catCode));
             Assert.Equal(Forbidden, await caller.TryPost($"/guild/{guild}/kick", new PostGuildKickRequest(bobCode)));
             Assert.Equal(Forbidden, await caller.TryPost($"/guild/{guild}/delete", new PostGuildDeleteRequest("Owls")));
-            Assert.Equal(Forbidden, await caller.TryPost($"/guild/{guild}/skill/upgrade", new PostGuildSkillUpgradeRequest("member", 0)));
+            Assert.Equal(Forbidden, await caller.TryPost($"/guild/{guild}/skill/upgrade", upgrade));
         }
         Assert.Equal(before, Dump());
     }

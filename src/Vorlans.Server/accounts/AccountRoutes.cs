@@ -35,7 +35,8 @@ internal static class AccountRoutes
         if (Players.Find(call) is not { } player) return new();
         if (!player.IsChangingDevice) return new() { isInvalidDevice = player.DeviceId != deviceId };
 
-        call.Db.Execute("UPDATE players SET deviceId = @deviceId, isChangingDevice = 0 WHERE id = @Id", new { deviceId, player.Id });
+        call.Db.Execute(
+            "UPDATE players SET deviceId = @deviceId, isChangingDevice = 0 WHERE id = @Id", new { deviceId, player.Id });
         return new();
     }
 

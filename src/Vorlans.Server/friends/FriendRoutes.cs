@@ -51,7 +51,8 @@ internal static class FriendRoutes
         }
 
         // Two players may have asked each other, and one answer settles both requests.
-        call.Db.Execute("DELETE FROM friendRequests WHERE targetId IN (@me, @other) AND senderId IN (@me, @other)", new { me, other });
+        call.Db.Execute(
+            "DELETE FROM friendRequests WHERE targetId IN (@me, @other) AND senderId IN (@me, @other)", new { me, other });
         return ProcessResult.Success;
     }
 

@@ -9,7 +9,7 @@ internal sealed class Call(SqliteConnection db, HttpRequest request, long now, s
     public long Now => now;
     public string Credential => credential;
 
-    /// <summary>The caller's profile as it stood when first read. A guest gets one on first contact, a user by signing up.</summary>
+    /// <summary>The caller's profile as first read. A guest gets one on first contact, a user by signing up.</summary>
     public Player Player => field ??= Players.FindOrAdmit(this) ?? throw Refusal.Forbidden("This user has not signed up.");
 
     /// <summary>The same request on behalf of a credential that came in its body.</summary>

@@ -33,9 +33,8 @@ internal sealed class Router(IEndpointRouteBuilder endpoints, Database database,
     public void Put(string path, Func<Call, byte[], object> handle, int bodyLimit) =>
         Map(HttpMethods.Put, path, bodyLimit, async request =>
         {
-            using var body = new MemoryStream();
-            await request.Body.CopyToAsync(body);
-            return await TransactAsync(request, call => handle(call, body.ToArray()));
+            var body = await ReadBytesAsync(request);
+            return await TransactAsync(request, call => handle(call, body));
         });
 
     private void Map(string method, string path, int bodyLimit, Func<HttpRequest, Task<object>> answer) =>
@@ -67,11 +66,19 @@ internal sealed class Router(IEndpointRouteBuilder endpoints, Database database,
 
     private static string CredentialOf(HttpRequest request) => request.Headers.Authorization.ToString();
 
+    private static async Task<byte[]> ReadBytesAsync(HttpRequest request)
+    {
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        return body.ToArray();
+    }
+
+    // Read whole first: parsing from the stream would scan a save's long array again for each piece that arrives.
     private static async Task<T> ReadJsonAsync<T>(HttpRequest request)
     {
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(request.Body, StrictJson) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<T>(await ReadBytesAsync(request), StrictJson) ?? throw new JsonException();
         }
         catch (JsonException)
         {

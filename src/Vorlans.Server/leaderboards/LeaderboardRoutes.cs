@@ -59,7 +59,8 @@ internal static class LeaderboardRoutes
         return Noted;
     }
 
-    private static int StageNumber(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw Refusal.Malformed("A stage is two numbers.");
+    private static int StageNumber(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Refusal.Malformed("A stage is two numbers.");
 }

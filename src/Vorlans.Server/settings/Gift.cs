@@ -1,6 +1,6 @@
 namespace Server;
 
-/// <summary>A gift that every player may take once. It should hold one reward: the game pays only the first that it finds.</summary>
+/// <summary>A gift that every player may take once. Give it one reward: the game pays only the first it finds.</summary>
 /// <param name="Seconds">Seconds of fast forward.</param>
 /// <param name="Gold">Gold as decimal text, or empty for none.</param>
 /// <param name="Until">When the offer ends. Without it, the gift is for newcomers and ends 30 days after their first visit.</param>

@@ -2,7 +2,7 @@ using Enums;
 
 namespace Server;
 
-/// <summary>The store's products. No money is involved and there is no store to ask, so any new receipt is honoured, once.</summary>
+/// <summary>The store's products. With no money involved and no store to ask, any new receipt is honoured, once.</summary>
 internal static class PurchaseRoutes
 {
     private const int PassSeconds = 30 * 24 * 3600;

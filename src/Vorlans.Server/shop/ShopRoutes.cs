@@ -24,7 +24,8 @@ internal static class ShopRoutes
         players.Post("/user/golden-goblin/use", call =>
             new PostUseGoldenGoblinResponse { goldenGoblinCount = DailyAllowance.GoldenGoblinAds.Use(call) });
         players.Post("/user/unlucky/buy", call => new PostBuyUnluckyResponse { diamonds = Wallet.Charge(call, UnluckyPrice) });
-        players.Post("/user/unlucky/use", call => new PostUseUnluckyResponse { unluckyCount = DailyAllowance.UnluckyAds.Use(call) });
+        players.Post("/user/unlucky/use", call =>
+            new PostUseUnluckyResponse { unluckyCount = DailyAllowance.UnluckyAds.Use(call) });
     }
 
     private static GetShopInfoResponse Read(Call call) => new()
