@@ -1,13 +1,11 @@
 using Events;
 using Managers;
 using Managers.Persistence;
-using Microsoft.Extensions.Time.Testing;
 using Models.Persistence.Core;
 using Network;
 using Network.Responses;
 using Persistence.Files;
 using Platform;
-using Server;
 using Testing;
 using Tools;
 using UI;
@@ -19,20 +17,12 @@ public sealed class CloudSaveTests : IDisposable
 {
     private const long Now = SandboxSaves.Now;
 
-    private readonly string _serverFolder = Directory.CreateTempSubdirectory("vorlans-server-").FullName;
-    private readonly FakeTimeProvider _serverClock = new(DateTimeOffset.FromUnixTimeSeconds(Now));
-    private readonly LocalServer _server;
+    private readonly TestServer _server = new(start: DateTimeOffset.FromUnixTimeSeconds(Now));
     private readonly Sandbox _box;
     private readonly string _userId;
 
     public CloudSaveTests()
     {
-        var settings = ServerSettings.Load() with
-        {
-            DataFolder = _serverFolder,
-            BackupToken = ShippedSettings.In(_serverFolder).BackupToken,
-        };
-        _server = LocalServer.StartAsync(settings, _serverClock).Result;
         _box = new Sandbox(shipped => shipped with { BackendUrl = _server.Url });
         Connect();
         Saves.Load();
@@ -54,8 +44,7 @@ public sealed class CloudSaveTests : IDisposable
     public void Dispose()
     {
         _box.Dispose();
-        _server.DisposeAsync().AsTask().Wait();
-        Directory.Delete(_serverFolder, recursive: true);
+        _server.Dispose();
     }
 
     [Fact]
@@ -68,7 +57,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(_box.ReadSave(AccountFile) is { deviceId: null, firstLink: true });
 
         Inventory.AddGold(1);
-        _serverClock.Advance(TimeSpan.FromHours(1));
+        _server.Clock.Advance(TimeSpan.FromHours(1));
         Saves.SaveCore();
         _box.StepUntil(() => TimeManager.Time >= Now + 3600);
         Inventory.AddGold(40);
