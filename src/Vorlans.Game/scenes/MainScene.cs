@@ -36,9 +36,11 @@ public static class MainScene
 
     private static UiCanvas Controls()
     {
+        var menu = MenuLayout.Build(out var menuButton);
         var hud = HudLayout.Build(
             pieces:
             [
+                menuButton,
             ],
             leftButtons:
             [
@@ -53,6 +55,7 @@ public static class MainScene
 
         var screens = Kit.Layer("Screens",
         [
+            menu,
         ]);
 
         return new UiCanvas("Controls").Holding(

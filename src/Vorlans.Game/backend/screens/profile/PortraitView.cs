@@ -16,7 +16,7 @@ public sealed class PortraitView : Component
     public void Show(int maxVorlanLevel)
     {
         var vorlan = VorlanDataManager.Instance.FindVorlan(maxVorlanLevel) ?? VorlanDataManager.Instance.GetVorlan(1);
-        iconImage.Sprite = ArtCatalog.Sprite(vorlan.sprite);
+        iconImage.Sprite = vorlan.sprite.Sprite;
         levelPlate.Sprite = Plates.Box(FighterArt.Color(FighterArt.TypeOf(vorlan.level)), 20, 4);
         levelText.SetText(vorlan.level.ToCommaFormat());
     }
