@@ -14,7 +14,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IShowsSprite, IHasCo
         get;
         set
         {
-            if (field?.Size != value?.Size) OnContentChanged();
+            if (field != value) OnContentChanged();
             field = value;
             _hasHadSprite = true;
         }
@@ -34,8 +34,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IShowsSprite, IHasCo
 
     internal override void Draw(Painter painter, in Matrix3x2 toScreen)
     {
-        if (FillAmount <= 0) return;
         var area = Rect.Area;
+        if (FillAmount <= 0 || !painter.IsInView(area, toScreen)) return;
+
         bool isPartial = FillAmount < 1;
         if (isPartial)
         {

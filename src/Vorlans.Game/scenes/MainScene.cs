@@ -17,11 +17,11 @@ public static class MainScene
     public static SceneObject Build()
     {
         var cameras = Cameras(out var cameraMover, out var aboveUiCamera);
-        var controls = Controls();
+        var controls = Controls(cameraMover, aboveUiCamera, out var gui);
 
         return new SceneObject(Name).Holding(
             cameras,
-            Manager(new GUIManager { cameraMover = cameraMover, aboveUiCamera = aboveUiCamera }),
+            Manager(gui),
             Manager(new SettingsManager()),
             Manager(new SoundManager()),
             controls);
@@ -34,7 +34,7 @@ public static class MainScene
             .With(new Camera { Layers = LayerManager.AboveUILayerMask, IsAboveControls = true }, out aboveUi)
             .With(new CameraScaler()));
 
-    private static UiCanvas Controls()
+    private static UiCanvas Controls(CameraMover cameraMover, Camera aboveUiCamera, out GUIManager gui)
     {
         var menu = MenuLayout.Build(out var menuButton);
         var hud = HudLayout.Build(
@@ -51,19 +51,35 @@ public static class MainScene
             tabs:
             [
             ],
-            out _);
+            out var goldPanel,
+            out var vorlanShopPanel);
 
         var screens = Kit.Layer("Screens",
         [
             menu,
         ]);
 
-        return new UiCanvas("Controls").Holding(
+        var canvas = new UiCanvas("Controls").Holding(
         [
             hud,
+            DragLayout.Dim(out var dim),
+            DragLayout.MergePreview(out var craftInfoGroup),
+            DragLayout.SellPreview(out var sellingPriceText),
             screens,
             Dialogs(),
         ]);
+
+        gui = new GUIManager
+        {
+            cameraMover = cameraMover,
+            aboveUiCamera = aboveUiCamera,
+            dim = dim,
+            goldPanel = goldPanel,
+            vorlanShopPanel = vorlanShopPanel,
+            sellingPriceText = sellingPriceText,
+            craftInfoGroup = craftInfoGroup,
+        };
+        return canvas;
     }
 
     private static UiRect Dialogs() => Kit.Layer("Dialogs",

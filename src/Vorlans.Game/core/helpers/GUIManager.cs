@@ -1,4 +1,5 @@
 using Tools;
+using UI;
 
 namespace Managers;
 
@@ -18,6 +19,17 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
 
     /// <summary>Shows the layer above the controls. It sits under the main camera's object, and so moves with it.</summary>
     public required Camera aboveUiCamera { get; init; }
+
+    public required Dim dim { get; init; }
+
+    /// <summary>Where coins fly to.</summary>
+    public required UiRect goldPanel { get; init; }
+
+    public required VorlanShopPanel vorlanShopPanel { get; init; }
+
+    public required SellingPriceText sellingPriceText { get; init; }
+
+    public required CraftInfoGroup craftInfoGroup { get; init; }
 
     public Camera mainCamera => cameraMover.Camera;
 

@@ -14,13 +14,16 @@ public static class HudLayout
     /// <param name="leftButtons">Side buttons, from the top.</param>
     /// <param name="rightButtons">Side buttons, from the top.</param>
     /// <param name="tabs">The wide buttons along the bottom edge, from the left.</param>
-    public static UiRect Build(UiRect[] pieces, UiRect[] leftButtons, UiRect[] rightButtons, UiRect[] tabs, out UiRect goldPanel) =>
+    public static UiRect Build(
+        UiRect[] pieces, UiRect[] leftButtons, UiRect[] rightButtons, UiRect[] tabs, out UiRect goldPanel, out VorlanShopPanel shop) =>
         Kit.Layer("Hud",
-            Kit.Counter(Icons.Gold, new GoldText()).Wide(470).Pin(Anchors.TopLeft, 170, -36).Named("Gold").As(out goldPanel),
+            Kit.Counter(Icons.Gold, new GoldText()).Wide(470).Pin(Anchors.TopLeft, 170, -36).Named("Gold")
+                .Holding(new UiRect("CoinTarget").CenterOn(Anchors.Left, 30).As(out goldPanel)),
             Kit.Counter(Icons.Ascendite, new AscenditeText()).Wide(376).Pin(Anchors.TopRight, -Margin, -36).Named("Ascendite"),
             Kit.Column(leftButtons).Spaced(34).Pin(Anchors.TopLeft, 18, -440),
             Kit.Column(rightButtons).Spaced(34).Pin(Anchors.TopRight, -18, -440),
-            Kit.Picture(Plates.Box(Palette.Night)).Solid().Across(Anchors.Bottom, -40, -40).High(BottomHeight + 40),
+            Kit.Picture(Plates.Box(Palette.Night)).Solid().Across(Anchors.Bottom, -40, -40).High(BottomHeight + 40)
+                .Named("SellZone").With(new VorlanShopPanel(), out shop),
             Kit.Buttons(tabs).Spaced(16).Across(Anchors.Bottom, 16, 20))
         .Holding(pieces)
         .With(new SafeArea());
