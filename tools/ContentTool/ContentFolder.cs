@@ -3,11 +3,13 @@ using Content;
 namespace ContentTool;
 
 /// <summary>A folder that holds source/, prepared/ and text/.</summary>
-public sealed class ContentFolder(string path)
+public sealed class ContentFolder(string root)
 {
-    private string Source => Path.Combine(path, "source");
+    public string Root => root;
 
-    private string Prepared => Path.Combine(path, ContentFiles.PreparedFolder);
+    private string Source => Path.Combine(root, "source");
+
+    private string Prepared => Path.Combine(root, ContentFiles.PreparedFolder);
 
     /// <summary>The content folder of the repository that a directory lies in.</summary>
     public static ContentFolder Find(string directory)
@@ -26,7 +28,7 @@ public sealed class ContentFolder(string path)
     public void Prepare()
     {
         var content = Build();
-        ContentCheck.Require(content, path);
+        ContentCheck.Require(content, root);
         Directory.CreateDirectory(Prepared);
         foreach (var (file, text) in PreparedText.Of(content))
             File.WriteAllText(Path.Combine(Prepared, file), text);
@@ -35,7 +37,7 @@ public sealed class ContentFolder(string path)
     /// <exception cref="ContentException">The prepared files are invalid, or not what the source makes.</exception>
     public void Check()
     {
-        GameContent.Load(path);
+        GameContent.Load(root);
         var stale = PreparedText.Of(Build())
             .Where(made => File.ReadAllText(Path.Combine(Prepared, made.File)) != made.Text)
             .Select(made => $"{made.File}: it is stale; run \"{PreparedText.Command}\"")

@@ -5,7 +5,7 @@ public sealed record StageRulesSource(
     double LevelPriceShare,
     int LeastLevelPrice,
     double AscendLevelPriceSeconds,
-    double HealthSeconds,
+    double[] HealthSeconds,
     double AscendHealthSeconds,
     double LeastLoot,
     double LeastLootGrowth,

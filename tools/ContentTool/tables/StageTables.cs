@@ -28,8 +28,9 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
     {
         var source = sources[number - 1];
         var id = $"stage{number}";
-        if (source.MonsterLevels.Length != rules.SpawnIntervals.Length || source.AscendMonsterLevels.Length != rules.SpawnIntervals.Length)
-            throw new ContentException($"stages.json: {id}: it needs {rules.SpawnIntervals.Length} monster levels of each kind");
+        double[][] perMonster = [source.MonsterLevels, source.AscendMonsterLevels, rules.HealthSeconds];
+        if (perMonster.Any(values => values.Length != rules.SpawnIntervals.Length))
+            throw new ContentException($"stages.json: {id}: each monster needs its levels, its health and its spawn interval");
 
         List<EnemyData> enemies = [.. source.MonsterLevels.Select((_, index) => Enemy(number, index))];
         return new StageSo(
@@ -52,7 +53,7 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
         var speed = MathF.Round(pathLength / rules.CrossingSeconds);
         var (id, pictures) = ($"stage{stage}-monster{index + 1}", $"monster/{stage}/{index + 1}");
         var (normal, ascend) = (MonsterLevels(stage), AscendMonsterLevels(stage));
-        var health = economy.Damage[normal[index]] * rules.HealthSeconds;
+        var health = economy.Damage[normal[index]] * rules.HealthSeconds[index];
         var ascendHealth = economy.Damage[ascend[index]] * rules.AscendHealthSeconds;
         var powerPerHealth = rules.CombatPowerFactor * speed / pathLength;
 

@@ -1,4 +1,6 @@
 using Enums;
+using Managers;
+using Managers.Persistence;
 using Models;
 using Tools;
 
@@ -46,13 +48,17 @@ public sealed record VorlanSo(
 
     public BigInteger DefaultDungeonDps => attackDamage.Number * (int)(attackSpeed * aoeMultiplier * 100) / 100;
 
+    private float UpgradeMultiplier => UpgradePersistenceManager.Instance.GetAttackDamageMultiplier(VorlanType);
+
     /// <summary>Null at the top ascend level.</summary>
     public KoreanNumberModel? GetAscendPrice(int ascendLevel) =>
         ascendLevel < ascendPrices.Count ? ascendPrices[ascendLevel] : null;
 
-    public BigInteger GetDungeonDps(int ascendLevel) => GetSideModeDps(ascendLevel, upgradeMultiplier: 1, bonusPercentage: 0);
+    public BigInteger GetDungeonDps(int ascendLevel) =>
+        GetSideModeDps(ascendLevel, UpgradeMultiplier, GuildManager.Instance.dungeonDamageMultiplier);
 
-    public BigInteger GetMineDps(int ascendLevel) => GetSideModeDps(ascendLevel, upgradeMultiplier: 1, bonusPercentage: 0);
+    public BigInteger GetMineDps(int ascendLevel) =>
+        GetSideModeDps(ascendLevel, UpgradeMultiplier, GuildManager.Instance.mineDamageMultiplier);
 
     /// <summary>The rule that the dungeon and the mine share; they differ only in which bonuses count.</summary>
     public BigInteger GetSideModeDps(int ascendLevel, float upgradeMultiplier, int bonusPercentage)
