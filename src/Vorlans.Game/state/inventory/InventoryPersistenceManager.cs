@@ -1,4 +1,5 @@
 using Content;
+using Enums;
 using Events;
 using Models;
 using Models.Persistence.Core.Inventory;
@@ -46,6 +47,8 @@ public sealed class InventoryPersistenceManager : StateManager<InventoryPersiste
         Ascendite += amount;
         Statistics.totalAscendite += amount;
         InventoryEvent.TriggerUpdateAscendite(previous, Ascendite);
+        if (TutorialPersistenceManager.Instance.IsTutorialDone(TutorialType.Relic))
+            TutorialManager.TryGetInstance()?.TryBeginTutorial(TutorialType.VorlanAscend);
     }
 
     public bool RemoveAscendite(BigInteger amount)

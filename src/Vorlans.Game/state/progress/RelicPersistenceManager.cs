@@ -31,6 +31,7 @@ public sealed class RelicPersistenceManager : StateManager<RelicPersistenceManag
             RelicEvent.TriggerNew(type);
         }
         AnalyticsUtils.LogRelicNew(type, count);
+        TutorialManager.TryGetInstance()?.TryBeginTutorial(TutorialType.Relic);
     }
 
     /// <summary>The cost of the next level, if there is one and the relic is at the given level with enough duplicates.</summary>

@@ -1,0 +1,58 @@
+using Events;
+using Managers.Persistence;
+using Models;
+using Tools;
+
+namespace Managers;
+
+// Time that was not played: the idle reward for an absence, and the fast forward that is bought or given.
+public sealed partial class GameManager
+{
+    /// <summary>Pays for the time since the last save, at most once for each setting of the clock.</summary>
+    public void ApplyAfkReward(bool isInitial)
+    {
+        if (TimeManager.isTimeUsed)
+        {
+            LogUtils.LogWarning("Try to apply afk reword, but TimeManager time is used.");
+            return;
+        }
+
+        TimeManager.isTimeUsed = true;
+        var away = TimeManager.Time - SaveLoadManager.Time;
+        if (away < Constants.AfkMinTime) return;
+
+        var goldSeconds = (long)(away * Constants.AfkRewardGoldMultiplier);
+        var gold = GetAfkRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * goldSeconds;
+        var ascendite = BigInteger.Zero;
+        InventoryPersistenceManager.Instance.AddGold(gold);
+        Statistics.afkTime += (int)away;
+
+        // At the start, the restored cooldown already allows for the absence.
+        if (!isInitial && !IsBurning) SkipCooldown(away);
+        else if (IsBurning && !HasBurningPass && away > burningMaxTime) StopBurning();
+
+        AfkEvent.TriggerAfk(away, isInitial);
+        SaveLoadManager.Instance.SaveCore();
+        AnalyticsUtils.LogAfk(gold, ascendite, away, isInitial);
+    }
+
+    /// <summary>Pays in full for time that has not passed.</summary>
+    public FastForwardResultModel ApplyFastForward(int seconds, bool showAnimation)
+    {
+        if (seconds > Constants.MaxFastForwardTime)
+        {
+            LogUtils.LogError($"Fast forward time is over the limit : {seconds}");
+            seconds = Constants.MaxFastForwardTime;
+        }
+
+        var gold = GetOnlineRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * seconds;
+        var ascendite = BigInteger.Zero;
+        InventoryPersistenceManager.Instance.AddGold(gold);
+        var (before, after) = (0, 0);
+        SkipCooldown(seconds);
+        if (seconds >= Constants.GoldenGoblinCooldown) StageEvent.TriggerForceReadyGoldenGoblin();
+
+        SaveLoadManager.Instance.SaveCore();
+        return new FastForwardResultModel(seconds, gold, ascendite, before, after);
+    }
+}

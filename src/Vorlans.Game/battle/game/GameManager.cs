@@ -1,0 +1,94 @@
+using Events;
+using Managers.Persistence;
+using Network;
+using Tools;
+using UI;
+
+namespace Managers;
+
+/// <summary>
+/// The rules around the battle: burning, time away, gold rates and the reports to the backend. It starts last in the main
+/// scene, because the idle reward needs the seated vorlans and a dialog that is ready to show it.
+/// </summary>
+public sealed partial class GameManager : SceneSingleton<GameManager>, IEventListener<TimeEvent>
+{
+    /// <summary>Play time and endless burning reach the statistics in steps of this many seconds.</summary>
+    private const int StatisticsInterval = 10;
+
+    private float _playingTime;
+
+    private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
+
+    public void OnEvent(TimeEvent timeEvent)
+    {
+        switch (timeEvent.eventType)
+        {
+            case TimeEventType.FetchStart:
+                DialogEvent.TriggerShowLoading();
+                break;
+            case TimeEventType.FetchSuccess:
+                // In this order, since any hide takes the backdrop away, also from under the reward's dialog.
+                DialogEvent.TriggerHideLoading();
+                ApplyAfkReward(isInitial: false);
+                break;
+            case TimeEventType.FetchFailure:
+                DialogEvent.TriggerShowFetchFailure();
+                break;
+            case TimeEventType.Maintenance:
+                DialogEvent.TriggerShowMaintenance(timeEvent.content ?? "");
+                break;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SaveLoadManager.Instance.StartAutomaticSave();
+        RestoreBurning();
+        ApplyAfkReward(isInitial: true);
+        StartRoutine(StoreBurningCooldown());
+    }
+
+    protected override void OnUpdate()
+    {
+        CountPlayTime(Clock.DeltaTime);
+        AdvanceBurning(Clock.DeltaTime);
+    }
+
+    protected override void OnEnabled()
+    {
+        this.StartListening<TimeEvent>();
+    }
+
+    protected override void OnDisabled()
+    {
+        this.StopListening<TimeEvent>();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused) return;
+        TimeManager.Instance.FetchTime();
+        if (AuthManager.Instance.IsSignedIn) CheckAccount();
+    }
+
+    /// <summary>The account may have moved to another device while the game was away.</summary>
+    private void CheckAccount()
+    {
+        StartRoutine(RequestManager.GetAccountCheck(
+            check =>
+            {
+                if (check.isInvalidDevice) Refuse();
+            },
+            _ => Refuse()));
+
+        static void Refuse() => DialogEvent.TriggerShowMessage(MessagePanel.MessageType.InvalidDevice);
+    }
+
+    private void CountPlayTime(float seconds)
+    {
+        _playingTime += seconds;
+        if (_playingTime < StatisticsInterval) return;
+        Statistics.totalPlayTime += (int)_playingTime;
+        _playingTime = 0;
+    }
+}
