@@ -55,7 +55,7 @@ public sealed class ContentFolder(string root)
         var changeLog = Read<ChangeLogSource>("change-log.json");
 
         var vorlans = new VorlanTables(economy, Read<VorlansSource>("vorlans.json"), rules.Sacrifice);
-        var stages = new StageTables(economy, rules, Read<List<StageSource>>("stages.json"));
+        var stages = new StageTables(economy, rules, Read<StageSource[]>("stages.json"));
         var goals = new GoalTables(economy, Read<GoalsSource>("goals.json"), stages, modes.Dungeon);
 
         return new GameContent(
@@ -74,5 +74,5 @@ public sealed class ContentFolder(string root)
             new ChangeLogSo(changeLog.VersionName, string.Join('\n', changeLog.Korean), string.Join('\n', changeLog.English)));
     }
 
-    private T Read<T>(string file) => ContentFiles.ReadJson<T>(Path.Combine(Source, file));
+    private T Read<T>(string file) => ContentFiles.ReadRecord<T>(Path.Combine(Source, file));
 }

@@ -77,7 +77,8 @@ public class BalanceTests
     [Fact]
     public void AStageNeverHoldsMoreMonstersThanOnePool() => Assert.All(Shipped.Stages, stage =>
     {
-        var secondsOnPath = stage.path.Zip(stage.path.Skip(1), Vector2.Distance).Sum() / stage.enemies.Min(e => e.monster.defaultSpeed);
+        var pathLength = stage.path.Zip(stage.path.Skip(1), Vector2.Distance).Sum();
+        var secondsOnPath = pathLength / stage.enemies.Min(e => e.monster.defaultSpeed);
         Assert.All(stage.levelData, level => Assert.InRange(secondsOnPath / level.speedMultiplier / level.spawnInterval, 1, 20));
     });
 }

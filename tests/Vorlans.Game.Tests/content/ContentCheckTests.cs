@@ -22,6 +22,9 @@ public class ContentCheckTests
     [InlineData("vorlans", "0/attackDamage", "\"9\"", "vorlan1: its damage is too small for the mine and the dungeon")]
     [InlineData("vorlans", "2/vorlanType", "\"Knight\"", "$.rows[2].vorlanType")]
     [InlineData("vorlans", "2/weapon", "null", "$.rows[2].weapon")]
+    [InlineData("vorlans", "2/prize", "1", "$.rows[2]: \"prize\" is unknown")]
+    [InlineData("vorlans", "2/weapon", "{}", "$.rows[2].weapon: \"kind\" is missing")]
+    [InlineData("vorlans", "2/level", "\"three\"", "$.rows[2].level")]
     [InlineData("daily-quests", "0/detailItems/19/toLevel", "99", "Kill: level 100 has no quest goal")]
     [InlineData("dungeons", "0/boss/health", "\"99\"", "boss1: it is too small to pay ascendite")]
     public void BrokenContentIsRefusedByFileAndRecord(string table, string place, string json, string fault)

@@ -1,5 +1,5 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
-using Content;
 
 namespace Tests.Tables;
 
@@ -23,7 +23,7 @@ internal sealed class ContentCopy : IDisposable
     public void Set(string file, string place, string json)
     {
         var path = Path.Combine(Root, file);
-        var root = ContentFiles.ReadJson<JsonNode>(path);
+        var root = JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
         var steps = place.Split('/');
         var parent = steps[..^1].Aggregate(root, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
         parent[steps[^1]] = JsonNode.Parse(json);

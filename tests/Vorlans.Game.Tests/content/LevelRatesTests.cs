@@ -29,7 +29,8 @@ public class LevelRatesTests
     {
         var level = Derive(speedMultiplier, new StageLevelMonsterData(0, 0));
 
-        Assert.Equal(expected, Spell(level.MinCombatPower, level.MaxCombatPower, level.AscendMaxCombatPower, level.MinGoldPerSecond));
+        Assert.Equal(expected,
+            Spell(level.MinCombatPower, level.MaxCombatPower, level.AscendMaxCombatPower, level.MinGoldPerSecond));
         Assert.Equal("300 75", Spell(level.MaxGoldPerSecond, level.AscendMaxGoldPerSecond));
         Assert.Equal("0 0", Spell(level.AscendMinCombatPower, level.AscendMinGoldPerSecond));
     }

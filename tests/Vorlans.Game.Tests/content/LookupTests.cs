@@ -55,7 +55,8 @@ public class LookupTests
         Assert.Equal(skill.requiredGuildCoins[0], skill.GetRequiredGuildCoins(0));
         Assert.Null(skill.GetRequiredGuildCoins(skill.MaxLevel));
         Assert.Null(box.Add(new AchievementDataManager()).GetAchievementInfiniteData(AchievementType.Gold));
-        Assert.Throws<ArgumentOutOfRangeException>("type", () => box.Add(new VorlanTypeDataManager()).GetVorlanTypeData((VorlanType)20));
+        Assert.Throws<ArgumentOutOfRangeException>("type",
+            () => box.Add(new VorlanTypeDataManager()).GetVorlanTypeData((VorlanType)20));
     }
 
     [Fact]

@@ -5,13 +5,13 @@ namespace ContentTool;
 public sealed record GoalsSource(
     int[] RewardMinutes,
     int RepeatRewardMinutes,
-    List<GoalsSource.CountedAchievement> Counted,
+    GoalsSource.CountedAchievement[] Counted,
     double MilestoneRewardShare,
     int GoldTiers,
     Ramp GoldLevels,
     int[] StageLevelGoals,
     int QuestLevelsPerGoal,
-    List<GoalsSource.Quest> DailyQuests)
+    GoalsSource.Quest[] DailyQuests)
 {
     public sealed record CountedAchievement(AchievementType Type, int[] Goals, int RepeatStep);
 

@@ -3,7 +3,7 @@ using Enums;
 
 namespace ContentTool;
 
-public sealed record RelicsSource(RelicsSource.UpgradeRules Upgrades, List<RelicsSource.Relic> Relics)
+public sealed record RelicsSource(RelicsSource.UpgradeRules Upgrades, RelicsSource.Relic[] Relics)
 {
     public sealed record UpgradeRules(int MaxLevel, Ramp Levels, double PriceShare, int FirstCount, int CountStep);
 

@@ -23,7 +23,7 @@ public sealed record SideModesSource(
         int Floors, int Seats, Ramp Levels, double OreHealthSeconds, double UnlockPriceShare, Ramp Chunks);
 
     public sealed record GuildRules(
-        int Emblems, double CreatePriceLevel, double[] ContributionPriceLevels, double CoinGrowth, List<Skill> Skills);
+        int Emblems, double CreatePriceLevel, double[] ContributionPriceLevels, double CoinGrowth, Skill[] Skills);
 
     public sealed record Skill(
         string Id, int MaxLevel, int FirstCoins, int StartValue, int IncreaseValue, bool IsPercentage = true);

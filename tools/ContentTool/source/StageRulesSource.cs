@@ -19,7 +19,7 @@ public sealed record StageRulesSource(
     int RarestSpawnOrder,
     StageRulesSource.SacrificeRules Sacrifice)
 {
-    public sealed record SacrificeRules(int Steps, double LastLevel, double FirstSoulGauge, List<Passive> Passives);
+    public sealed record SacrificeRules(int Steps, double LastLevel, double FirstSoulGauge, Passive[] Passives);
 
     public sealed record Passive(int SacrificeLevel, int Percentage);
 }

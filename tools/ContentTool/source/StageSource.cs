@@ -7,9 +7,9 @@ public sealed record StageSource(
     string Theme,
     double[] MonsterLevels,
     double[] AscendMonsterLevels,
-    List<SacrificePassiveType> Passives,
-    List<Vector2> Path,
-    List<StageSource.Seat> Seats)
+    SacrificePassiveType[] Passives,
+    Vector2[] Path,
+    StageSource.Seat[] Seats)
 {
     public float PathLength => Path.Zip(Path.Skip(1), Vector2.Distance).Sum();
 

@@ -9,7 +9,7 @@ public sealed record VorlansSource(
     int StrikeFrame,
     VorlansSource.UpgradeRules Upgrades,
     VorlansSource.AscensionRules Ascension,
-    List<VorlansSource.Fighter> Types)
+    VorlansSource.Fighter[] Types)
 {
     public sealed record UpgradeRules(int Count, double DamageStep, double FirstPriceShare, double PriceGrowth);
 

@@ -61,14 +61,16 @@ public sealed class LevelRates(
         Func<EnemyData, AbstractMonsterSo> form, Func<StageLevelMonsterData, int, bool> isDue, string purpose)
     {
         var spawned = entries.Count == 1 ? entries : Cycle.Select(count =>
-            entries.LastOrDefault(entry => isDue(entry, count)) ?? throw new ValidityException($"Failed to apply stage max {purpose}."));
+            entries.LastOrDefault(entry => isDue(entry, count))
+            ?? throw new ValidityException($"Failed to apply stage max {purpose}."));
         return [.. spawned.Select(entry => form(enemies[entry.monsterIdx]))];
     }
 
     private KoreanNumberModel GoldPerSecond(AbstractMonsterSo monster) => monster switch
     {
         MonsterSo normal => normal.lootGold / spawnInterval,
-        AscendMonsterSo ascend => new(ascend.lootGoldPerDamage.Number * ascend.defaultHealth.Number * 100 / (int)(spawnInterval * 100)),
+        AscendMonsterSo ascend =>
+            new(ascend.lootGoldPerDamage.Number * ascend.defaultHealth.Number * 100 / (int)(spawnInterval * 100)),
         _ => throw new ArgumentException($"{monster.id} is invalid!"),
     };
 

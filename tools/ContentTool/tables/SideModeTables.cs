@@ -47,7 +47,8 @@ public static class SideModeTables
             skill.IsPercentage ? "%" : "",
             skill.StartValue,
             skill.IncreaseValue,
-            [.. Enumerable.Range(0, skill.MaxLevel).Select(level => InFives(skill.FirstCoins * Math.Pow(rules.CoinGrowth, level)))])),
+            [.. Enumerable.Range(0, skill.MaxLevel)
+                .Select(level => InFives(skill.FirstCoins * Math.Pow(rules.CoinGrowth, level)))])),
     ];
 
     public static GuildSo Guild(Economy economy, GuildRules rules) => new(

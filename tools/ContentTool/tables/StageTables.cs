@@ -7,9 +7,9 @@ using static Content.StageSo.StageLevelData;
 
 namespace ContentTool;
 
-public sealed class StageTables(Economy economy, StageRulesSource rules, List<StageSource> sources)
+public sealed class StageTables(Economy economy, StageRulesSource rules, StageSource[] sources)
 {
-    public int Count => sources.Count;
+    public int Count => sources.Length;
 
     private int LevelCount => rules.LevelsPerMonster * rules.SpawnIntervals.Length;
 
@@ -44,7 +44,8 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
             enemies,
             Levels(number, enemies),
             SacrificeSteps(source),
-            [.. rules.Sacrifice.Passives.Zip(source.Passives, (at, type) => new SacrificePassiveData(at.SacrificeLevel, type, at.Percentage))]);
+            [.. rules.Sacrifice.Passives.Zip(source.Passives, (at, type) =>
+                new SacrificePassiveData(at.SacrificeLevel, type, at.Percentage))]);
     }
 
     private EnemyData Enemy(int stage, int index)
@@ -82,8 +83,8 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
         var levels = Enumerable.Range(1, LevelCount).ToList();
         var prices = Amounts.Rising(
             levels.Select(level => economy.LevelCost[VorlanLevelAt(stage, level)] * rules.LevelPriceShare), rules.LeastLevelPrice);
-        var ascendPrices = Amounts.Rising(
-            levels.Select(level => economy.AscenditeRate(Along(AscendMonsterLevels(stage), level)) * rules.AscendLevelPriceSeconds));
+        var ascendPrices = Amounts.Rising(levels.Select(level =>
+            economy.AscenditeRate(Along(AscendMonsterLevels(stage), level)) * rules.AscendLevelPriceSeconds));
         var speeds = new Ramp(1, rules.LastSpeedMultiplier);
 
         return [.. levels.Select(level =>
@@ -106,7 +107,8 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, List<St
     private List<SacrificeData> SacrificeSteps(StageSource source)
     {
         var sacrifice = rules.Sacrifice;
-        var levels = new Ramp(Math.Max(source.MonsterLevels[0] - Economy.LevelsPerType, Constants.SacrificeMinLevel), sacrifice.LastLevel);
+        var firstLevel = Math.Max(source.MonsterLevels[0] - Economy.LevelsPerType, Constants.SacrificeMinLevel);
+        var levels = new Ramp(firstLevel, sacrifice.LastLevel);
         var gauges = Enumerable.Range(0, sacrifice.Steps)
             .Select(step => VorlanTables.SoulGauge(economy, sacrifice, levels.At(step, sacrifice.Steps)));
         return [.. Amounts.Rising(gauges).Select(gauge => new SacrificeData(gauge))];

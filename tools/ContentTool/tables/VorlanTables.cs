@@ -10,7 +10,7 @@ public sealed class VorlanTables(Economy economy, VorlansSource source, StageRul
     public List<VorlanSo> Kinds()
     {
         var soulGauges = Amounts.Rising(Economy.Levels.Select(level => SoulGauge(economy, sacrifice, level)));
-        return [.. Economy.Levels.Take(source.Types.Count * Economy.LevelsPerType).Select(level => Kind(level, soulGauges[level - 1]))];
+        return [.. Economy.Levels.Take(source.Types.Length * Economy.LevelsPerType).Zip(soulGauges, Kind)];
     }
 
     public List<VorlanTypeSo> Types() =>

@@ -31,9 +31,13 @@ public static class ContentCheck
             record.Text(relic.description);
             record.Require(relic is { startValue: > 0, increaseValue: > 0 }, "its value fails to rise");
 
-            var best = relic.GetValue(content.RelicUpgrades.Count);
-            record.Require(relic.type != RelicType.BurningCooldown || best < Constants.BurningCooldown, "it leaves no cooldown");
-            record.Require(relic.type != RelicType.GoldenGoblinCooldown || best < Constants.GoldenGoblinCooldown, "it leaves no cooldown");
+            var cooldown = relic.type switch
+            {
+                RelicType.BurningCooldown => Constants.BurningCooldown,
+                RelicType.GoldenGoblinCooldown => Constants.GoldenGoblinCooldown,
+                _ => float.MaxValue,
+            };
+            record.Require(relic.GetValue(content.RelicUpgrades.Count) < cooldown, "it leaves no cooldown");
         }
 
         faults.In(ContentFiles.RelicUpgrades).Rising("price", content.RelicUpgrades, upgrade => upgrade.price);

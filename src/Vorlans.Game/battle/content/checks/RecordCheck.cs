@@ -21,7 +21,8 @@ internal sealed class RecordCheck(Faults faults, string place)
             Fail(fault);
     }
 
-    public void Text(LocalizedText text) => Require(faults.TextKeys.Contains(text.Key), $"the text \"{text.Key}\" does not resolve");
+    public void Text(LocalizedText text) =>
+        Require(faults.TextKeys.Contains(text.Key), $"the text \"{text.Key}\" does not resolve");
 
     /// <summary>Whether the amount is sound, and so safe to calculate with.</summary>
     public bool Amount(string name, KoreanNumberModel amount, int headroomDigits = 0)

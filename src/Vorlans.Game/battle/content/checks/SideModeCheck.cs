@@ -39,7 +39,8 @@ internal static class SideModeCheck
             record.Rate("lootGoldOnBlank", dungeon.lootGoldOnBlank);
             record.Require(dungeon.rewardTable.rewardTable.Sum(item => item.weight) <= 1, "its chances add up to more than 1");
             if (record.Rate("health", boss.health) && record.Rate("lootAscendite", boss.lootAscendite))
-                record.Require(boss.health.Number >= BossParts && boss.lootAscendite.Number >= BossParts, "it is too small to pay ascendite");
+                record.Require(BigInteger.Min(boss.health.Number, boss.lootAscendite.Number) >= BossParts,
+                    "it is too small to pay ascendite");
         }
 
         var dropped = dungeons.SelectMany(dungeon => dungeon.rewardTable.rewardTable).Select(item => $"{item.relicType}");

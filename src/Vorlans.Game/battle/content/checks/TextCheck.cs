@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Content;
 
 /// <summary>Checks the text tables of every area.</summary>
@@ -10,11 +12,12 @@ internal static class TextCheck
         var faults = new Faults(keys);
         foreach (var path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
-            foreach (var (key, texts) in ContentFiles.ReadJson<Dictionary<string, Dictionary<string, string?>>>(path))
+            using var table = ContentFiles.Parse(path);
+            foreach (var texts in table.RootElement.EnumerateObject())
             {
-                var entry = faults.In(Path.GetFileName(path), key);
-                entry.Require(keys.Add(key), "the id is a duplicate");
-                Check(entry, texts ?? []);
+                var entry = faults.In(Path.GetFileName(path), texts.Name);
+                entry.Require(keys.Add(texts.Name), "the id is a duplicate");
+                Check(entry, texts.Value);
             }
         }
 
@@ -22,17 +25,20 @@ internal static class TextCheck
         return keys;
     }
 
-    private static void Check(RecordCheck entry, Dictionary<string, string?> texts)
+    private static void Check(RecordCheck entry, JsonElement texts)
     {
         int? expected = null;
         foreach (var locale in Texts.Locales)
         {
-            if (texts.GetValueOrDefault(locale) is not { Length: > 0 } text)
+            if (TextIn(texts, locale) is not { Length: > 0 } text)
                 entry.Fail($"the text is missing in \"{locale}\"");
             else if (Markers(text) != (expected ??= Markers(text)))
                 entry.Fail("its languages have different \"$0\" markers");
         }
     }
+
+    private static string? TextIn(JsonElement texts, string locale) =>
+        texts.ValueKind == JsonValueKind.Object && texts.TryGetProperty(locale, out var text) ? text.ToString() : null;
 
     /// <summary>One bit for each of "$0" to "$9" that the text holds.</summary>
     private static int Markers(string text)

@@ -38,30 +38,39 @@ public static class ContentFiles
             Rows<GuildSo>(Guild)[0],
             Rows<ChangeLogSo>(ChangeLog)[0]);
 
-        List<T> Rows<T>(string file)
+        T[] Rows<T>(string file)
         {
-            var rows = ReadJson<Table<T>>(Path.Combine(contentFolder, PreparedFolder, file)).rows;
-            return rows.Count > 0 ? rows : throw new ContentException($"{file}: it has no rows");
+            var rows = ReadRecord<Table<T>>(Path.Combine(contentFolder, PreparedFolder, file)).rows;
+            return rows.Length > 0 ? rows : throw new ContentException($"{file}: it has no rows");
         }
     }
 
-    /// <summary>Reads any content file. A fault names the file and the place in it.</summary>
-    public static T ReadJson<T>(string path)
+    /// <summary>Reads a prepared or a source file. A fault names the file and the place in it.</summary>
+    public static T ReadRecord<T>(string path)
+    {
+        using var document = Parse(path);
+        var reader = new RecordReader();
+        try
+        {
+            return (T)reader.Read(document.RootElement, typeof(T));
+        }
+        catch (Exception error) when (error is FormatException or InvalidOperationException)
+        {
+            throw new ContentException($"{Path.GetFileName(path)}: {reader.Place}: {error.Message}");
+        }
+    }
+
+    internal static JsonDocument Parse(string path)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), ContentJson.Options)
-                ?? throw new ContentException($"{Path.GetFileName(path)}: it is empty");
+            return JsonDocument.Parse(File.ReadAllBytes(path), new() { CommentHandling = JsonCommentHandling.Skip });
         }
-        catch (JsonException error)
-        {
-            throw new ContentException($"{Path.GetFileName(path)}: {error.Path} (line {error.LineNumber + 1}): {error.Message}");
-        }
-        catch (IOException error)
+        catch (Exception error) when (error is JsonException or IOException)
         {
             throw new ContentException($"{Path.GetFileName(path)}: {error.Message}");
         }
     }
 
-    private sealed record Table<T>(string generated, List<T> rows);
+    private sealed record Table<T>(string generated, T[] rows);
 }
