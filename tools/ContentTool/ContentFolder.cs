@@ -28,7 +28,7 @@ public sealed class ContentFolder(string root)
     public void Prepare()
     {
         var content = Build();
-        ContentCheck.Require(content, root);
+        ContentCheck.Require(content, TextCheck.Run(root));
         Directory.CreateDirectory(Prepared);
         foreach (var (file, text) in PreparedText.Of(content))
             File.WriteAllText(Path.Combine(Prepared, file), text);

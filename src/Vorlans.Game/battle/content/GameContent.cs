@@ -33,8 +33,9 @@ public sealed record GameContent(
     /// <exception cref="ContentException">The content is broken.</exception>
     public static GameContent Load(string folder)
     {
+        var texts = Task.Run(() => TextCheck.Run(folder));
         var content = ContentFiles.Read(folder);
-        ContentCheck.Require(content, folder);
+        ContentCheck.Require(content, texts.GetAwaiter().GetResult());
         return content;
     }
 }

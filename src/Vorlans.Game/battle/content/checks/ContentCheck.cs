@@ -6,19 +6,18 @@ namespace Content;
 /// <summary>The rules that content has to keep for the game to run soundly. The tool and the game both apply them.</summary>
 public static class ContentCheck
 {
-    /// <param name="folder">The content folder, for its text tables.</param>
     /// <exception cref="ContentException">Lists every fault, each with its file and record.</exception>
-    public static void Require(GameContent content, string folder)
+    public static void Require(GameContent content, TextCheck texts)
     {
-        var faults = new Faults(TextCheck.Keys(Path.Combine(folder, "text"), out var textFaults));
+        var faults = new Faults(texts.Keys);
         VorlanCheck.Run(content, faults);
         StageCheck.Run(content, faults);
         GoalCheck.Run(content, faults);
         SideModeCheck.Run(content, faults);
         CheckRelics(content, faults);
 
-        if (textFaults.Count + faults.Lines.Count > 0)
-            throw new ContentException(string.Join('\n', textFaults.Concat(faults.Lines)));
+        if (texts.FaultLines.Count + faults.Lines.Count > 0)
+            throw new ContentException(string.Join('\n', texts.FaultLines.Concat(faults.Lines)));
     }
 
     private static void CheckRelics(GameContent content, Faults faults)

@@ -2,15 +2,14 @@ using System.Text.Json;
 
 namespace Content;
 
-/// <summary>Checks the text tables of every area.</summary>
-internal static class TextCheck
+/// <summary>The keys that the text tables of all areas define, and what is wrong with their texts.</summary>
+public sealed record TextCheck(IReadOnlySet<string> Keys, IReadOnlyList<string> FaultLines)
 {
-    /// <summary>Every key that the tables define.</summary>
-    public static HashSet<string> Keys(string folder, out List<string> faultLines)
+    public static TextCheck Run(string contentFolder)
     {
         var keys = new HashSet<string>();
         var faults = new Faults(keys);
-        foreach (var path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
+        foreach (var path in Directory.GetFiles(Path.Combine(contentFolder, "text"), "*.json").Order(StringComparer.Ordinal))
         {
             using var table = ContentFiles.Parse(path);
             foreach (var texts in table.RootElement.EnumerateObject())
@@ -21,8 +20,7 @@ internal static class TextCheck
             }
         }
 
-        faultLines = faults.Lines;
-        return keys;
+        return new TextCheck(keys, faults.Lines);
     }
 
     private static void Check(RecordCheck entry, JsonElement texts)

@@ -23,10 +23,12 @@ public static class ContentFiles
 
     public static GameContent Read(string contentFolder)
     {
-        return new GameContent(
+        // The stages are most of the content, so they are read beside the rest.
+        var stages = Task.Run(() => Rows<StageSo>(Stages));
+        var others = new GameContent(
             Rows<VorlanSo>(Vorlans),
             Rows<VorlanTypeSo>(VorlanTypes),
-            Rows<StageSo>(Stages),
+            Stages: [],
             Rows<SacrificeDataManager.SacrificePassiveInfo>(SacrificePassives),
             Rows<RelicSo>(Relics),
             Rows<RelicDataManager.RelicUpgradeData>(RelicUpgrades),
@@ -37,6 +39,7 @@ public static class ContentFiles
             Rows<GuildSkillSo>(GuildSkills),
             Rows<GuildSo>(Guild)[0],
             Rows<ChangeLogSo>(ChangeLog)[0]);
+        return others with { Stages = stages.GetAwaiter().GetResult() };
 
         T[] Rows<T>(string file)
         {
