@@ -54,11 +54,15 @@ public sealed record VorlanSo(
     public KoreanNumberModel? GetAscendPrice(int ascendLevel) =>
         ascendLevel < ascendPrices.Count ? ascendPrices[ascendLevel] : null;
 
-    public BigInteger GetDungeonDps(int ascendLevel) =>
-        GetSideModeDps(ascendLevel, UpgradeMultiplier, GuildManager.Instance.dungeonDamageMultiplier);
+    public BigInteger GetDungeonDps(int ascendLevel) => GetSideModeDps(ascendLevel, UpgradeMultiplier,
+        RelicManager.Instance.dungeonDamageMultiplier
+        + SacrificeManager.Instance.passiveDungeonDamagePercentage
+        + GuildManager.Instance.dungeonDamageMultiplier);
 
-    public BigInteger GetMineDps(int ascendLevel) =>
-        GetSideModeDps(ascendLevel, UpgradeMultiplier, GuildManager.Instance.mineDamageMultiplier);
+    public BigInteger GetMineDps(int ascendLevel) => GetSideModeDps(ascendLevel, UpgradeMultiplier,
+        RelicManager.Instance.mineDamageMultiplier
+        + SacrificeManager.Instance.passiveMineDamagePercentage
+        + GuildManager.Instance.mineDamageMultiplier);
 
     /// <summary>The rule that the dungeon and the mine share; they differ only in which bonuses count.</summary>
     public BigInteger GetSideModeDps(int ascendLevel, float upgradeMultiplier, int bonusPercentage)
