@@ -9,18 +9,15 @@ public static class ContentCheck
     /// <exception cref="ContentException">Lists every fault, each with its file and record.</exception>
     public static void Require(GameContent content, TextCheck texts)
     {
-        // Side by side, as the player is waiting for the game to start.
-        Action<GameContent, Faults>[] checks = [VorlanCheck.Run, StageCheck.Run, GoalCheck.Run, SideModeCheck.Run, CheckRelics];
-        var running = Array.ConvertAll(checks, check => Task.Run(() =>
-        {
-            var faults = new Faults(texts.Keys);
-            check(content, faults);
-            return faults.Lines;
-        }));
+        var faults = new Faults(texts.Keys);
+        VorlanCheck.Run(content, faults);
+        StageCheck.Run(content, faults);
+        GoalCheck.Run(content, faults);
+        SideModeCheck.Run(content, faults);
+        CheckRelics(content, faults);
 
-        var lines = texts.FaultLines.Concat(running.SelectMany(check => check.GetAwaiter().GetResult())).ToList();
-        if (lines.Count > 0)
-            throw new ContentException(string.Join('\n', lines));
+        if (texts.FaultLines.Count + faults.Lines.Count > 0)
+            throw new ContentException(string.Join('\n', texts.FaultLines.Concat(faults.Lines)));
     }
 
     private static void CheckRelics(GameContent content, Faults faults)
