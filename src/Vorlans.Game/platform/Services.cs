@@ -13,6 +13,8 @@ public static class Services
 
     public static BackendConnection Backend { get; set; } = null!;
 
+    public static IAdNetwork Ads { get; set; } = null!;
+
     public static IAuthService Auth { get; set; } = null!;
 
     public static ISignInProvider GoogleSignIn { get; set; } = null!;

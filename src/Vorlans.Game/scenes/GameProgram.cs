@@ -35,6 +35,7 @@ public static class GameProgram
         Services.CrashReporter = Open(new FileCrashReporter(settings.DataFolder));
         Open(new EngineLogRelay(settings.DataFolder));
         Services.Backend = Open(new BackendConnection(settings.BackendUrl));
+        Services.Ads = new LocalAdNetwork();
         Services.Auth = new LocalAuthService(settings.DataFolder, Services.Backend);
         Services.GoogleSignIn = new LocalSignInProvider(SignInProvider.Google, Services.Backend);
         Services.AppleSignIn = new LocalSignInProvider(SignInProvider.Apple, Services.Backend);
@@ -71,6 +72,7 @@ public static class GameProgram
         SaveLoadManager.Reset();
         RequestManager.Reset();
         TimeManager.Reset();
+        GameInitializer.Reset();
         UserIdUtils.Reset();
         AnalyticsUtils.Reset();
         LocalSignInProvider.Prompt = null;

@@ -24,7 +24,14 @@ public static class MainScene
             Manager(gui),
             Manager(new SettingsManager()),
             Manager(new SoundManager()),
-            controls);
+            Manager(new RelicManager()),
+            Manager(new SacrificeManager()),
+            Manager(new DailyEventManager()),
+            Manager(new AchievementManager()),
+            Manager(new UnluckyManager()),
+            Manager(new TutorialManager()),
+            controls,
+            Manager(new GameManager()));
     }
 
     private static SceneObject Cameras(out CameraMover mover, out Camera aboveUi) => new SceneObject("Main Camera")

@@ -1,6 +1,7 @@
 using Managers;
 using Managers.Data;
 using Managers.Persistence;
+using UI;
 using static Scenes.SceneParts;
 
 namespace Scenes;
@@ -24,6 +25,7 @@ public static class StartupScene
         Manager(new TimeManager()),
         Manager(new AuthManager()),
         Manager(new UserInfoManager()),
+        Manager(new AdsManager()),
         Manager(new InventoryPersistenceManager()),
         Manager(new StatisticsPersistenceManager()),
         Manager(new VorlanPersistenceManager()),
@@ -36,5 +38,6 @@ public static class StartupScene
         Manager(new MinePersistenceManager()),
         Manager(new TransactionManager()),
         Manager(new SaveLoadManager()),
-        Manager(new GuildManager()));
+        Manager(new GuildManager()),
+        StartupLayout.Build(MainScene.Name));
 }

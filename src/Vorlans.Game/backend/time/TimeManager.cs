@@ -29,7 +29,7 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
 
     public bool IsFetching => _fetchRoutine is not null;
 
-    /// <summary>A fetch has failed, and none has succeeded since.</summary>
+    /// <summary>A fetch has failed or met maintenance, and none has succeeded since.</summary>
     public bool IsFailed { get; private set; }
 
     internal static void Reset() => (_lastServerTime, _recordedTime, isTimeUsed) = (0, 0, false);
@@ -73,6 +73,8 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
         }
         else if (info.maintenanceMessage != "")
         {
+            // The time away has not been paid, and a save would now stamp it as played.
+            IsFailed = true;
             TimeEvent.TriggerMaintenance(info.maintenanceMessage);
         }
         else

@@ -27,7 +27,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
                 DialogEvent.TriggerShowLoading();
                 break;
             case TimeEventType.FetchSuccess:
-                // In this order, since any hide takes the backdrop away, also from under the reward's dialog.
+                // In this order, since any hide tells the board that no dialog is open.
                 DialogEvent.TriggerHideLoading();
                 ApplyAfkReward(isInitial: false);
                 break;
@@ -45,6 +45,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         SaveLoadManager.Instance.StartAutomaticSave();
         RestoreBurning();
         ApplyAfkReward(isInitial: true);
+        SaveLoadManager.Instance.ignoreQuitSave = false;
         StartRoutine(StoreBurningCooldown());
     }
 

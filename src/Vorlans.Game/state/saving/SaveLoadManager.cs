@@ -16,7 +16,7 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
     public const string MiscSaveFileName = "Misc";
     public const float AutomaticSaveInterval = 10;
 
-    /// <summary>Set when start-up has failed: pausing and quitting then leave the files alone.</summary>
+    /// <summary>Set until start-up has succeeded: pausing and quitting then leave the files alone.</summary>
     public bool ignoreQuitSave;
 
     private static long _time;

@@ -1,0 +1,45 @@
+namespace UI;
+
+/// <summary>The dialogs that can stop the start-up. Each takes the place of the signs of loading.</summary>
+public sealed class InitializerDialogPanel : Component
+{
+    public required SceneObject loadingGroup { get; init; }
+    public required SceneObject fetchFailureDialog { get; init; }
+    public required SceneObject persistenceFailureDialog { get; init; }
+    public required SceneObject updateRequiredDialog { get; init; }
+    public required SceneObject invalidDeviceDialog { get; init; }
+    public required SceneObject userInfoFailureDialog { get; init; }
+    public required SceneObject accountCheckFailureDialog { get; init; }
+    public required SceneObject sdkFailureDialog { get; init; }
+    public required SceneObject signOutDialog { get; init; }
+    public required SceneObject maintenanceDialog { get; init; }
+    public required ReplaceableTextMesh maintenanceMessageText { get; init; }
+
+    public void ShowFetchFailureDialog() => Show(fetchFailureDialog);
+
+    public void ShowPersistenceFailureDialog() => Show(persistenceFailureDialog);
+
+    public void ShowUpdateRequiredDialog() => Show(updateRequiredDialog);
+
+    public void ShowInvalidDeviceDialog() => Show(invalidDeviceDialog);
+
+    public void ShowUserInfoFailureDialog() => Show(userInfoFailureDialog);
+
+    public void ShowAccountCheckFailureDialog() => Show(accountCheckFailureDialog);
+
+    public void ShowSdkFailureDialog() => Show(sdkFailureDialog);
+
+    public void ShowSignOutDialog() => Show(signOutDialog);
+
+    public void ShowMaintenanceDialog(string message)
+    {
+        maintenanceMessageText.SetText(message);
+        Show(maintenanceDialog);
+    }
+
+    private void Show(SceneObject dialog)
+    {
+        loadingGroup.SetActive(false);
+        dialog.SetActive(true);
+    }
+}
