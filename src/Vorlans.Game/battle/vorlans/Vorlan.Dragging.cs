@@ -1,0 +1,67 @@
+using Enums;
+using Events;
+using Managers;
+using Managers.Persistence;
+using Stages;
+using Tools;
+
+namespace Vorlen;
+
+// Dropped on the shop a vorlan is sold; dropped on a seat, the seat decides.
+public sealed partial class Vorlan
+{
+    private Vector2 _dragPosition;
+    private VorlanSeat? _hoveredSeat;
+
+    private static bool IsOverShop => false;
+
+    private float DragOffsetY => .25f * Object.Get<BoxCollider>().Size.Y;
+
+    private void OnDragStart(Vector2 position)
+    {
+        GUIManager.isVorlanDragging = true;
+        ChangeStatus(VorlanStatus.Move);
+        _dragPosition = position;
+        SetFocus(true);
+        figure.Lift();
+        if (TutorialManager.Instance.currentTutorialType is { } lesson and (TutorialType.VorlanMove or TutorialType.SellVorlan))
+            TutorialEvent.TriggerEndTutorial(lesson, 0);
+    }
+
+    private void OnDrag(Vector2 position)
+    {
+        _dragPosition = position;
+        if (GUIManager.isCameraMoving) return;
+
+        var below = Physics.OverlapPoint(position, LayerManager.VorlanSeatLayerMask)?.Object.Find<VorlanSeat>();
+        Hover(below is { Stage.IsAvailable: true } ? below : null);
+    }
+
+    private void OnDragEnd(Vector2 position)
+    {
+        GUIManager.isVorlanDragging = false;
+        if (IsOverShop && VorlanPersistenceManager.Instance.Vorlen.Count > 1)
+        {
+            Hover(null);
+            if (AscendLevel > 0) DialogEvent.TriggerShowAscendSell(seat, this);
+            else if (TransactionManager.Instance.SellVorlan(this)) return;
+        }
+
+        var droppedOn = _hoveredSeat;
+        _hoveredSeat = null;
+        ChangeStatus(VorlanStatus.Idle);
+        SetFocus(false);
+        if (droppedOn is null) ReturnToSeat();
+        else droppedOn.DropVorlan(this);
+    }
+
+    private void Hover(VorlanSeat? hovered)
+    {
+        if (hovered == _hoveredSeat) return;
+        _hoveredSeat?.ExitVorlan(this);
+        _hoveredSeat = hovered;
+        hovered?.EnterVorlan(this);
+    }
+
+    private void FollowPointer() => Object.Position = _dragPosition + new Vector2(0, DragOffsetY);
+}
