@@ -1,5 +1,6 @@
 using Art;
 using Managers;
+using Templates;
 using Tools;
 using UI;
 using static Scenes.SceneParts;
@@ -17,6 +18,7 @@ public static class MainScene
     public static SceneObject Build()
     {
         var cameras = Cameras(out var cameraMover, out var aboveUiCamera);
+        var board = BoardLayout.Build(out var stages);
         var controls = Controls(cameraMover, aboveUiCamera, out var gui);
 
         return new SceneObject(Name).Holding(
@@ -24,12 +26,14 @@ public static class MainScene
             Manager(gui),
             Manager(new SettingsManager()),
             Manager(new SoundManager()),
+            Manager(new StageManager { stages = stages }),
             Manager(new RelicManager()),
             Manager(new SacrificeManager()),
             Manager(new DailyEventManager()),
             Manager(new AchievementManager()),
             Manager(new UnluckyManager()),
             Manager(new TutorialManager()),
+            board,
             controls,
             Manager(new GameManager()));
     }

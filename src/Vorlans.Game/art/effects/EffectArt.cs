@@ -43,6 +43,13 @@ public static class EffectArt
     /// <summary>A particle of a merge that failed.</summary>
     public static Sprite Smoke { get; } = Sprite.Trimmed(c => c.Cloud(22, 17, Grey));
 
+    /// <summary>A ring of white dust that spreads and thins out, to be tinted.</summary>
+    public static IReadOnlyList<Sprite> Puff { get; } = Flipbook.Of(7, (c, t) =>
+        c.Spray(t, 7, 62, () => c.Oval(0, 0, 22 * (1.1f - t), 22 * (1.1f - t), White.Fading(t), 0)));
+
+    /// <summary>A soft white light, to be tinted.</summary>
+    public static Sprite Glow { get; } = new(128, 128, c => c.Glow(0, 0, 64, White));
+
     public static Sprite HealthBarBack { get; } = new(84, 18, c => c.Box(-40, -7, 80, 14, 7, Night, 4)) { Border = 8 };
 
     public static Sprite HealthBarFill { get; } = new(76, 10, c =>

@@ -28,6 +28,7 @@ public static class TextStyles
         Button = Outlined(40),
         Price = Outlined(34),
         Tag = Outlined(26),
+        Level = Outlined(32),
         Damage = Outlined(38),
         Loot = Outlined(36).In(Gold);
 

@@ -1,4 +1,5 @@
 using Art.Scenery;
+using SkiaSharp;
 
 namespace Art;
 
@@ -40,6 +41,8 @@ public static class StageArt
             new BackdropPainter(c, look, layout).Paint();
         });
     }
+
+    public static SKColor RoadColor(string theme) => Themes[theme].Colors.Road;
 
     /// <summary>The gate alone, to be drawn over the monsters that come out of it. Its pivot is the path's first point.</summary>
     public static Sprite Gate(string theme) => new(StageLayout.GateBounds, Themes[theme].DrawGate);

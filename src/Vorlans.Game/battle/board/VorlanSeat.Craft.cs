@@ -35,7 +35,7 @@ public sealed partial class VorlanSeat
         }
 
         if (Statistics.maxVorlanLevel > highestBefore) AnnounceUnlock(Statistics.maxVorlanLevel);
-        if (isTutorialCraft) TutorialEvent.TriggerEndTutorial(TutorialType.Craft, 0);
+        if (isTutorialCraft) TutorialManager.Instance.TryEndTutorial(TutorialType.Craft);
     }
 
     private bool Merge(Vorlan dragged, bool isCertain)

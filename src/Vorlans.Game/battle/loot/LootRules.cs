@@ -9,7 +9,7 @@ public static class LootRules
     /// <summary>For a normal monster that dies.</summary>
     public static BigInteger GetKillGold(BigInteger loot, string stageId)
     {
-        var relics = RelicManager.Instance.relicEffect;
+        var relics = RelicManager.Instance;
         var percentage = relics.monsterGoldMultiplier
             + SacrificeManager.Instance.GetRewardPercentage(stageId)
             + GuildManager.Instance.stageGoldMultiplier
@@ -20,7 +20,7 @@ public static class LootRules
     /// <summary>For a hit on an ascend monster or a golden goblin.</summary>
     public static BigInteger GetHitGold(BigInteger loot, string stageId)
     {
-        var percentage = RelicManager.Instance.relicEffect.goldenGoblinGoldMultiplier
+        var percentage = RelicManager.Instance.goldenGoblinGoldMultiplier
             + SacrificeManager.Instance.passiveGoldenMonsterPercentage
             + GuildManager.Instance.goldenMonsterGoldMultiplier;
         return Raise(loot, percentage, stageId);

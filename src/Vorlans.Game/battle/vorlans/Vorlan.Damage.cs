@@ -31,7 +31,7 @@ public sealed partial class Vorlan :
         * (AscendAttackDamageMultiplier + 1);
 
     public float BurningAttackDamageMultiplier =>
-        AttackDamageMultiplier + (IsBurning ? RelicManager.Instance.relicEffect.burningDamageMultiplier / 100f : 0);
+        AttackDamageMultiplier + (IsBurning ? RelicManager.Instance.burningDamageMultiplier / 100f : 0);
 
     public BigInteger AttackDamage => data.attackDamage.Number + Scale(
         data.attackDamage.Number, BurningAttackDamageMultiplier * (IsBurning ? Constants.BurningVorlanDamageMultiplier : 1) - 1);
@@ -46,7 +46,7 @@ public sealed partial class Vorlan :
 
     public void InitializeRelicDamageMultiplier()
     {
-        RelicAttackDamageMultiplier = RelicManager.Instance.relicEffect.attackDamageMultiplier / 100f;
+        RelicAttackDamageMultiplier = RelicManager.Instance.attackDamageMultiplier / 100f;
         PushDamage();
     }
 

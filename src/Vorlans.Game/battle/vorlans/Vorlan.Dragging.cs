@@ -13,7 +13,7 @@ public sealed partial class Vorlan
     private Vector2 _dragPosition;
     private VorlanSeat? _hoveredSeat;
 
-    private static bool IsOverShop => false;
+    private static bool IsOverShop => GUIManager.Instance.vorlanShopPanel.IsPointerOver();
 
     private float DragOffsetY => .25f * Object.Get<BoxCollider>().Size.Y;
 
@@ -25,7 +25,7 @@ public sealed partial class Vorlan
         SetFocus(true);
         figure.Lift();
         if (TutorialManager.Instance.currentTutorialType is { } lesson and (TutorialType.VorlanMove or TutorialType.SellVorlan))
-            TutorialEvent.TriggerEndTutorial(lesson, 0);
+            TutorialManager.Instance.TryEndTutorial(lesson);
     }
 
     private void OnDrag(Vector2 position)

@@ -33,6 +33,8 @@ public sealed class CameraMover : Component
         if (!animate)
         {
             Object.Position = Object.Position with { X = toX };
+            if (!_isAnimating)
+                _to = Object.Position;
             return;
         }
 

@@ -41,12 +41,11 @@ public sealed partial class TransactionManager : PersistentSingleton<Transaction
 
     public bool UpgradeRelic(RelicType relicType, int currentLevel) => Transaction(safeStep =>
     {
-        var inventory = InventoryPersistenceManager.Instance;
         var relics = RelicPersistenceManager.Instance;
         if (relics.FindAvailableUpgrade(relicType, currentLevel) is not { } upgrade) return false;
-        if (!inventory.IsGoldAffordable(upgrade.price)) return false;
+        if (!Inventory.IsGoldAffordable(upgrade.price)) return false;
 
-        safeStep(() => inventory.RemoveGold(upgrade.price.Number) && relics.Upgrade(relicType, currentLevel));
+        safeStep(() => Inventory.RemoveGold(upgrade.price.Number) && relics.Upgrade(relicType, currentLevel));
         return true;
     });
 

@@ -1,6 +1,8 @@
 using Content;
 using Models;
+using Templates;
 using Tools;
+using Vorlen;
 
 namespace Managers.Data;
 
@@ -20,6 +22,16 @@ public sealed class VorlanDataManager : PersistentSingleton<VorlanDataManager>
     public VorlanSo GetVorlan(string id) => FindVorlan(id) ?? throw ContentException.Missing("vorlan", id);
 
     public VorlanSo GetVorlan(int level) => FindVorlan(level) ?? throw ContentException.Missing("vorlan of level", level);
+
+    public Template<Vorlan> GetTemplate(string id) => VorlanTemplates.For(GetVorlan(id));
+
+    public Template<Vorlan> GetTemplate(int level) => VorlanTemplates.For(GetVorlan(level));
+
+    /// <summary>A new fighter, which has to be placed on a seat at once.</summary>
+    public Vorlan InstantiateVorlan(string id) => GetTemplate(id).Instantiate();
+
+    /// <inheritdoc cref="InstantiateVorlan(string)"/>
+    public Vorlan InstantiateVorlan(int level) => GetTemplate(level).Instantiate();
 
     public KoreanNumberModel GetBuyPrice(int level) => GetVorlan(level).price;
 

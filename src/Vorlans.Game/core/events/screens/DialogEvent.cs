@@ -1,6 +1,8 @@
 using Enums;
 using Models;
+using Stages;
 using UI;
+using Vorlen;
 
 namespace Events;
 
@@ -15,6 +17,13 @@ public readonly record struct DialogEvent(DialogEventType eventType, DialogType 
 
     public readonly record struct FastForwardValue(
         int time, BigInteger gold, BigInteger ascendite, int beforeDungeonStage, int afterDungeonStage);
+
+    /// <summary>The first seat and vorlan are the merge's target; the second are those that were dragged.</summary>
+    public readonly record struct AscendCraftValue(VorlanSeat seat1, VorlanSeat seat2, Vorlan vorlan1, Vorlan vorlan2);
+
+    public readonly record struct AscendSellValue(VorlanSeat seat, Vorlan vorlan);
+
+    public readonly record struct SacrificeConfirmValue(Vorlan vorlan);
 
     public static void Trigger(DialogEventType eventType, DialogType dialogType, object? value) =>
         EventManager.TriggerEvent(new DialogEvent(eventType, dialogType, value));
@@ -99,12 +108,18 @@ public readonly record struct DialogEvent(DialogEventType eventType, DialogType 
             new FastForwardValue(time, gold, ascendite, beforeDungeonStage, afterDungeonStage));
     public static void TriggerHideFastForward() => TriggerHideDialog(DialogType.FastForward);
 
+    public static void TriggerShowAscendCraft(VorlanSeat seat1, VorlanSeat seat2, Vorlan vorlan1, Vorlan vorlan2) =>
+        TriggerShowDialog(DialogType.AscendCraft, new AscendCraftValue(seat1, seat2, vorlan1, vorlan2));
     public static void TriggerHideAscendCraft() => TriggerHideDialog(DialogType.AscendCraft);
 
+    public static void TriggerShowAscendSell(VorlanSeat seat, Vorlan vorlan) =>
+        TriggerShowDialog(DialogType.AscendSell, new AscendSellValue(seat, vorlan));
     public static void TriggerHideAscendSell() => TriggerHideDialog(DialogType.AscendSell);
 
     public static void TriggerShowMaintenance(string message) => TriggerShowDialog(DialogType.Maintenance, message);
 
+    public static void TriggerShowSacrificeConfirm(Vorlan vorlan) =>
+        TriggerShowDialog(DialogType.SacrificeConfirm, new SacrificeConfirmValue(vorlan));
     public static void TriggerHideSacrificeConfirm() => TriggerHideDialog(DialogType.SacrificeConfirm);
 
     internal static void Reset() => _isForceDialogOpened = false;
