@@ -10,7 +10,9 @@ public sealed class RecordingAnalytics : IAnalytics
     /// <summary>Every event so far, written like "afk(gold=5, time=60)".</summary>
     public ConcurrentQueue<string> Events { get; } = new();
 
-    public Task<bool> CheckDependenciesAsync() => Task.FromResult(true);
+    public bool IsAvailable { get; set; } = true;
+
+    public Task<bool> CheckDependenciesAsync() => Task.FromResult(IsAvailable);
 
     public void SetUserId(string userId) => UserId = userId;
 

@@ -1,7 +1,6 @@
 using Art;
 using Managers;
 using Persistence.Files;
-using Tools;
 
 namespace UI;
 
@@ -58,7 +57,7 @@ public static class StartupLayout
             fetchFailureDialog = Dialog("FetchFailure", "message.fetchFailure.title", Icons.Globe,
                 Kit.Paragraph("startup.fetchFailure"), QuitOrRetry()),
             persistenceFailureDialog = Dialog("PersistenceFailure", "startup.persistenceFailure.title", Icons.Warning,
-                Kit.Paragraph("startup.persistenceFailure"), SaveFolderButton(), QuitOrRetry()),
+                Kit.Paragraph("startup.persistenceFailure"), SaveFolder(), QuitOrRetry()),
             updateRequiredDialog = Dialog("UpdateRequired", "startup.updateRequired.title", Icons.ChangeLog,
                 Kit.Paragraph("startup.updateRequired"), MessageDialogsLayout.QuitButton().Wide(360)),
             invalidDeviceDialog = Dialog("InvalidDevice", "startup.invalidDevice.title", Icons.Account,
@@ -90,10 +89,11 @@ public static class StartupLayout
     private static UiRect SignOutButton() =>
         Kit.Button("startup.signOutAndQuit", Palette.Sky, out _).OnClick(GameInitializer.SignOutAndQuit);
 
-    private static UiRect SaveFolderButton()
+    private static UiRect SaveFolder()
     {
         var folder = Path.GetFullPath(SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName));
-        var opener = new UrlOpener { url = new Uri(folder).AbsoluteUri };
-        return Kit.Buttons(Kit.Button("startup.openSaveFolder", Palette.Sky, out _).With(opener).OnClick(opener.OpenUrl));
+        return Kit.Well(
+            Kit.Value(out _, TextStyles.Small.Wrapped, folder),
+            Kit.Button("startup.copyPath", Palette.Sky, out _, Icons.Copy).OnClick(() => App.Host.Clipboard = folder));
     }
 }
