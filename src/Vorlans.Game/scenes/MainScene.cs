@@ -29,6 +29,7 @@ public static class MainScene
             Manager(new StageManager { stages = stages }),
             Manager(new RelicManager()),
             Manager(new SacrificeManager()),
+            Manager(new AscendManager()),
             Manager(new DailyEventManager()),
             Manager(new AchievementManager()),
             Manager(new UnluckyManager()),

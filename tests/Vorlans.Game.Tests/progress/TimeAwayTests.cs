@@ -107,7 +107,7 @@ public sealed class TimeAwayTests
         List<BigInteger> paid = [];
         _ = new EventProbe<InventoryEvent>(change =>
         {
-            if (change is { eventType: InventoryEventType.UpdateGold, stageId: "" }) paid.Add(change.AFTER - change.BEFORE);
+            if (change is { eventType: InventoryEventType.UpdateGold, stageId: "" }) paid.Add(change.newValue - change.prevValue);
         });
         return paid;
     }

@@ -1,6 +1,4 @@
 using Content;
-using Managers.Data;
-using Managers.Persistence;
 using Tools;
 
 namespace Managers;
@@ -20,12 +18,11 @@ public sealed partial class GameManager
         int percentage, Func<string, int> sacrificePercentage, bool applyBurningPass, bool applyStageBooster)
     {
         if (applyBurningPass && HasBurningPass) percentage += RelicManager.Instance.burningGoldMultiplier;
-        var stages = StagePersistenceManager.Instance;
-        return StageDataManager.Instance.stageData.Where(stage => stages.GetCurrentLevel(stage.id) > 0).Sum(stage =>
+        return StageManager.Instance.AvailableStages.Sum(stage =>
         {
-            var gold = GetBaseGoldPerSecond(stage.GetLevelData(stages.GetCurrentLevel(stage.id)), 0);
-            gold += gold * (percentage + sacrificePercentage(stage.id)) / 100;
-            var isBoosted = applyStageBooster && UserInfoManager.Instance.StageBoosterIds.Contains(stage.id);
+            var gold = GetBaseGoldPerSecond(stage.data.GetLevelData(stage.CurrentLevel), stage.BurningCombatPower);
+            gold += gold * (percentage + sacrificePercentage(stage.Id)) / 100;
+            var isBoosted = applyStageBooster && UserInfoManager.Instance.StageBoosterIds.Contains(stage.Id);
             return isBoosted ? gold * Constants.StageBoosterGoldMultiplier : gold;
         });
     }

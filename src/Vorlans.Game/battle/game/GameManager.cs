@@ -46,11 +46,14 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         RestoreBurning();
         ApplyAfkReward(isInitial: true);
         SaveLoadManager.Instance.ignoreQuitSave = false;
+        SendCombatPower();
+        SendMaxStage(LastStage.Id);
         StartRoutine(StoreBurningCooldown());
     }
 
     protected override void OnUpdate()
     {
+        _sendCombatPowerDelay -= Clock.DeltaTime;
         CountPlayTime(Clock.DeltaTime);
         AdvanceBurning(Clock.DeltaTime);
     }
@@ -58,11 +61,21 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
     protected override void OnEnabled()
     {
         this.StartListening<TimeEvent>();
+        this.StartListening<VorlanEvent>();
+        this.StartListening<VorlanUpgradeEvent>();
+        this.StartListening<StageEvent>();
+        this.StartListening<DungeonEvent>();
+        this.StartListening<MineEvent>();
     }
 
     protected override void OnDisabled()
     {
         this.StopListening<TimeEvent>();
+        this.StopListening<VorlanEvent>();
+        this.StopListening<VorlanUpgradeEvent>();
+        this.StopListening<StageEvent>();
+        this.StopListening<DungeonEvent>();
+        this.StopListening<MineEvent>();
     }
 
     protected override void OnPause(bool isPaused)
