@@ -1,3 +1,4 @@
+using Enums;
 using Events;
 using Managers.Persistence;
 using Network;
@@ -27,7 +28,9 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
                 DialogEvent.TriggerShowLoading();
                 break;
             case TimeEventType.FetchSuccess:
-                // In this order, since any hide tells the board that no dialog is open.
+                // Hiding comes first, since any hide tells the board that no dialog is open.
+                DialogEvent.TriggerHideDialog(DialogType.FetchFailure);
+                DialogEvent.TriggerHideDialog(DialogType.Maintenance);
                 DialogEvent.TriggerHideLoading();
                 ApplyAfkReward(isInitial: false);
                 break;
