@@ -41,6 +41,14 @@ public static partial class Kit
     public static UiRect Pill(SKColor color, params IEnumerable<SceneObject> content) =>
         Row(content).Spaced(4).Padded((14, 0)).High(40).On(Plates.Box(color, 20, 4)).Named("Pill");
 
+    /// <summary>A vorlan's level on the colour of its type.</summary>
+    public static UiRect LevelBadge(out LevelBadge badge, int level = 1)
+    {
+        var pill = Pill(Palette.Grey, Value(out var text, TextStyles.Tag)).With(new LevelBadge { levelText = text }, out badge);
+        badge.Show(level);
+        return pill;
+    }
+
     /// <summary>A dark counter with its icon over the left end, as along the top of the screen.</summary>
     public static UiRect Counter(Sprite icon, Component currencyText) => new UiRect("Counter")
         .High(78)

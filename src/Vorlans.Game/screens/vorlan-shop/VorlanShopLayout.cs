@@ -1,0 +1,30 @@
+using Art;
+using Content;
+
+namespace UI;
+
+public static class VorlanShopLayout
+{
+    private const float CardWidth = 190;
+    private const float CardHeight = 232;
+
+    public static UiRect Build()
+    {
+        var locked = Kit.Column(Kit.Icon(Icons.Lock, 64), Kit.Text("vorlanShop.more", TextStyles.LightSmall.Wrapped))
+            .Spaced(8).Packed(Align.Center).Padded(14).Sized(CardWidth, CardHeight)
+            .On(Plates.Box(Palette.Ink.WithAlpha(110), 28, 0));
+
+        var row = Kit.Row(locked).Spaced(14).Padded((20, 0)).With(new VorlanShopItemGroup { cardTemplate = Card, lockedCard = locked });
+        return Kit.SideScroll(row, out _).Across(Anchors.Bottom, 134).High(CardHeight).Named("VorlanShop");
+    }
+
+    private static UiRect Card(VorlanSo vorlan) => Kit.Column(
+            Kit.Picture(vorlan.sprite.Sprite).Growing(),
+            Kit.Row(Kit.Icon(Icons.Gold, 34), Kit.Value(out var price, TextStyles.Caption.In(Palette.Ink).Wrapped)).Spaced(4).High(56))
+        .Spaced(0).Padded(new Insets(10, 14, 10, 2)).Sized(CardWidth, CardHeight)
+        .Raised(Palette.Paper, out _)
+        .Holding(Kit.LevelBadge(out var level, vorlan.level).Pin(Anchors.TopLeft, 4, -4))
+        .With(new VorlanShopItemButton { vorlanData = vorlan, levelText = level.levelText, priceText = price }, out var card)
+        .OnClick(card.OnClick)
+        .Named($"Buy-{vorlan.id}");
+}
