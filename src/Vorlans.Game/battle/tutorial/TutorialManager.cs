@@ -24,7 +24,7 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>, IEventLis
 
     public TutorialType? currentTutorialType { get; private set; }
 
-    public int currentTutorialProgress { get; private set; }
+    public int currentTutorialProgress { get; set; }
 
     /// <summary>Begins a tutorial unless it is done, or another is running, whose chain it would cut for good.</summary>
     public void TryBeginTutorial(TutorialType type)

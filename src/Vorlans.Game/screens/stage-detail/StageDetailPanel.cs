@@ -44,8 +44,8 @@ public sealed class StageDetailPanel : Component
         UpdateMonsters();
         UpdateBooster();
         dimPanel.SetActive(true);
-        TutorialManager.Instance.EndIfCurrent(TutorialType.StageMonster);
-        TutorialManager.Instance.EndIfCurrent(TutorialType.StageSacrificeInfo);
+        TutorialManager.Instance.TryEndTutorial(TutorialType.StageMonster);
+        TutorialManager.Instance.TryEndTutorial(TutorialType.StageSacrificeInfo);
     }
 
     public void HidePanel()

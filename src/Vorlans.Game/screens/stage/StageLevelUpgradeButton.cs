@@ -25,7 +25,7 @@ public sealed class StageLevelUpgradeButton : StagePurchaseView
         }
 
         if (TransactionManager.Instance.UpgradeCurrentStageLevel()) Audio.Play(Sounds.Purchase, Audio.Interface);
-        TutorialManager.Instance.EndIfCurrent(TutorialType.StageLevelUp);
+        TutorialManager.Instance.TryEndTutorial(TutorialType.StageLevelUp);
     }
 
     protected override bool IsChangedBy(StageEvent change) => change.eventType == StageEventType.UpgradeLevel || base.IsChangedBy(change);

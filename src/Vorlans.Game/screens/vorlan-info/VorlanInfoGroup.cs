@@ -59,8 +59,8 @@ public sealed class VorlanInfoGroup : Component
         InitializeInfo();
         panelContainerTransform.PlaceOnScreen(point);
 
-        TutorialManager.Instance.EndIfCurrent(TutorialType.VorlanAscend);
-        TutorialManager.Instance.EndIfCurrent(TutorialType.VorlanSacrifice);
+        TutorialManager.Instance.TryEndTutorial(TutorialType.VorlanAscend);
+        TutorialManager.Instance.TryEndTutorial(TutorialType.VorlanSacrifice);
     }
 
     public void HideVorlanInfo()

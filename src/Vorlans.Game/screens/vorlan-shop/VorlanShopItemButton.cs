@@ -28,7 +28,7 @@ public sealed class VorlanShopItemButton : Component, IEventListener<InventoryEv
         if (tutorial.currentTutorialType == TutorialType.BuyVorlan && vorlanData.level == 1)
         {
             if (tutorial.currentTutorialProgress == 0) tutorial.currentTutorialProgress = 1;
-            else tutorial.EndIfCurrent(TutorialType.BuyVorlan);
+            else tutorial.TryEndTutorial(TutorialType.BuyVorlan);
         }
         tutorial.OfferSacrifice(vorlanData.level);
     }
