@@ -49,10 +49,15 @@ public static class MainScene
     private static UiCanvas Controls(CameraMover cameraMover, Camera aboveUiCamera, out GUIManager gui)
     {
         var menu = MenuLayout.Build(out var menuButton);
+        var stageDetail = StageDetailLayout.Build(out var stageDetailPanel);
         var hud = HudLayout.Build(
             pieces:
             [
                 menuButton,
+                StageHudLayout.Header(stageDetailPanel),
+                VorlanShopLayout.Build(),
+                StageHudLayout.Level(),
+                StageHudLayout.Offer(),
             ],
             leftButtons:
             [
@@ -68,6 +73,8 @@ public static class MainScene
 
         var screens = Kit.Layer("Screens",
         [
+            VorlanInfoLayout.Build(out var vorlanInfoGroup),
+            stageDetail,
             menu,
         ]);
 
@@ -90,6 +97,7 @@ public static class MainScene
             vorlanShopPanel = vorlanShopPanel,
             sellingPriceText = sellingPriceText,
             craftInfoGroup = craftInfoGroup,
+            vorlanInfoGroup = vorlanInfoGroup,
         };
         return canvas;
     }
@@ -102,5 +110,7 @@ public static class MainScene
         MessageDialogsLayout.Maintenance(),
         MessageDialogsLayout.Message(),
         MessageDialogsLayout.GoldReward(),
+        AscendConfirmLayout.Merge(),
+        AscendConfirmLayout.Sale(),
     ]);
 }

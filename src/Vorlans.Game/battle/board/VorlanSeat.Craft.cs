@@ -58,8 +58,7 @@ public sealed partial class VorlanSeat
         Statistics.craftSuccessCount++;
         Statistics.maxVorlanLevel = Math.Max(Statistics.maxVorlanLevel, newLevel);
 
-        if (newLevel >= Constants.SacrificeMinLevel && StageManager.Instance.GetMaxLevelStage() >= Constants.SacrificeMinStageLevel)
-            TutorialManager.Instance.TryBeginTutorial(TutorialType.VorlanSacrifice);
+        TutorialManager.Instance.OfferSacrifice(newLevel);
         UnluckyManager.Instance.SuccessCraft(newLevel);
         VorlanEvent.TriggerVorlanCraftSuccess(stageId, newLevel);
     }

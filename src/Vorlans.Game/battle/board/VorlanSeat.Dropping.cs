@@ -1,5 +1,6 @@
 using Events;
 using Managers;
+using Managers.Data;
 using SkiaSharp;
 using Vorlen;
 
@@ -73,7 +74,15 @@ public sealed partial class VorlanSeat : IEventListener<DragEvent>
     {
         vorlan!.fxController.PlayFx(VorlanFxController.FxType.CraftPending);
         _isZoomedIn = SettingsManager.CraftZoomInFlag;
-        if (_isZoomedIn) GUIManager.Instance.ZoomCamera(Object.Position, CraftZoomOffset);
+        if (_isZoomedIn)
+        {
+            GUIManager.Instance.dim.ShowDim();
+            GUIManager.Instance.ZoomCamera(Object.Position, CraftZoomOffset);
+        }
+
+        var kinds = VorlanDataManager.Instance;
+        GUIManager.Instance.craftInfoGroup.ShowCraftInfo(
+            level, level + 1, kinds.GetSimpleCombatPower(level), kinds.GetSimpleCombatPower(level + 1));
     }
 
     public void OnEvent(DragEvent eventType) => ShowAsTarget(eventType.eventType == DragEventType.DragStart);
@@ -96,6 +105,8 @@ public sealed partial class VorlanSeat : IEventListener<DragEvent>
         var stageX = StageManager.GetStageX(StageManager.Instance.CurrentStageIdx);
         if (_isZoomedIn) GUIManager.Instance.cameraMover.MoveCameraFromCurrent(stageX, 0, animate: true);
         _isZoomedIn = false;
+        GUIManager.Instance.dim.HideDim();
+        GUIManager.Instance.craftInfoGroup.HideCraftInfo();
         seated.SetFocus(false);
         seated.fxController.StopFx();
     }

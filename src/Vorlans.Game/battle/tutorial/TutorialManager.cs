@@ -39,6 +39,13 @@ public sealed class TutorialManager : SceneSingleton<TutorialManager>, IEventLis
         if (currentTutorialType == type) TutorialEvent.TriggerEndTutorial(type, 0);
     }
 
+    /// <summary>Begins the sacrifice chain if a vorlan that has just been bought or merged could be sacrificed.</summary>
+    public void OfferSacrifice(int vorlanLevel)
+    {
+        if (vorlanLevel >= Constants.SacrificeMinLevel && StageManager.Instance.GetMaxLevelStage() >= Constants.SacrificeMinStageLevel)
+            TryBeginTutorial(TutorialType.VorlanSacrifice);
+    }
+
     public void OnEvent(TutorialEvent tutorialEvent)
     {
         var (kind, type, progress) = tutorialEvent;

@@ -17,6 +17,11 @@ public sealed partial class Vorlan
 
     private float DragOffsetY => .25f * Object.Get<BoxCollider>().Size.Y;
 
+    private void OnClickEnd(bool isLongClicked, bool isDragged)
+    {
+        if (!isDragged && !Object.Get<Clickable>().IsCutShort) GUIManager.Instance.vorlanInfoGroup.ShowVorlanInfo(this);
+    }
+
     private void OnDragStart(Vector2 position)
     {
         GUIManager.isVorlanDragging = true;
@@ -30,6 +35,9 @@ public sealed partial class Vorlan
 
     private void OnDrag(Vector2 position)
     {
+        if (IsOverShop) GUIManager.Instance.sellingPriceText.ShowPriceText(data.SellingPrice.FormattedNumber, UsedAscendite);
+        else GUIManager.Instance.sellingPriceText.HidePriceText();
+
         _dragPosition = position;
         if (GUIManager.isCameraMoving) return;
 
@@ -40,6 +48,7 @@ public sealed partial class Vorlan
     private void OnDragEnd(Vector2 position)
     {
         GUIManager.isVorlanDragging = false;
+        GUIManager.Instance.sellingPriceText.HidePriceText();
         if (IsOverShop && VorlanPersistenceManager.Instance.Vorlen.Count > 1)
         {
             Hover(null);

@@ -85,6 +85,7 @@ public sealed partial class Vorlan : Component
     protected override void OnCreate()
     {
         var clickable = Object.Get<Clickable>();
+        clickable.onClickEnd += OnClickEnd;
         clickable.onDragStart += OnDragStart;
         clickable.onDrag += OnDrag;
         clickable.onDragEnd += OnDragEnd;

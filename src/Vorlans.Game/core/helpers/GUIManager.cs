@@ -31,6 +31,8 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
 
     public required CraftInfoGroup craftInfoGroup { get; init; }
 
+    public required VorlanInfoGroup vorlanInfoGroup { get; init; }
+
     public Camera mainCamera => cameraMover.Camera;
 
     /// <summary>Zooms in toward a point of the world.</summary>

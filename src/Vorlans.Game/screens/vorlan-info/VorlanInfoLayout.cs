@@ -1,7 +1,6 @@
 using Art;
 using SkiaSharp;
 using Tools;
-using Vorlen;
 
 namespace UI;
 

@@ -21,7 +21,7 @@ public sealed class VorlanGridItem : Component
     public void Initialize(Vorlan? vorlan)
     {
         Vorlan = vorlan;
-        Object.Name = vorlan is null ? "EmptyCell" : $"Pick-{vorlan.seat!.id}";
+        Object.Name = vorlan is null ? "EmptyCell" : $"Pick-{vorlan.seat.id}";
         OnSelectChange(false);
         vorlanImage.Sprite = vorlan?.data.sprite.Sprite;
         levelBadge.Object.SetActive(vorlan is not null);

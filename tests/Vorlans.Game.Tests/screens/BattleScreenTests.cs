@@ -1,0 +1,170 @@
+using Managers;
+using Managers.Data;
+using Managers.Persistence;
+using Testing;
+using Tools;
+using Vorlen;
+
+namespace Tests.Screens;
+
+public sealed class BattleScreenTests
+{
+    private static readonly BigInteger Plenty = BigInteger.Pow(10, 30);
+
+    private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
+
+    private static Vorlan On(GameDriver game, string seat) => game.Find<Vorlan>(seat);
+
+    [Fact]
+    public void ANewGameBuysMergesSellsAndCarriesAFighterToASecondStageAndFindsItAllAgain()
+    {
+        using var game = GameDriver.Start(Saves.WithGold(Plenty));
+        for (int i = 0; i < 5; i++) game.Press("Buy-vorlan1");
+        game.Drag("stage1-seat1", "stage1-seat2");
+        game.StepSeconds(.5);
+        Assert.Equal([1, 1, 1, 2], game.SeatedLevels);
+
+        game.Drag("stage1-seat2", "stage1-seat3");
+        Assert.Equal(2, On(game, "stage1-seat3").data.level);
+        game.Drag("stage1-seat4", "VorlanShop");
+        Assert.Equal([1, 1, 2], game.SeatedLevels);
+
+        game.Press("BuyLevel");
+        game.Press("LevelUp");
+        game.Press("LevelDown");
+        Assert.Equal("2", game.Text("StageLevel"));
+
+        game.Press("NextStage");
+        game.Press("BuyStage");
+        game.Press("PrevStage");
+        game.StepSeconds(.5);
+        game.PointerDown("stage1-seat3");
+        game.MoveTo("NextStage");
+        game.StepSeconds(1.6);
+        Assert.Equal("stage2", StageManager.Instance.CurrentStageId);
+        game.MoveTo("stage2-seat1");
+        game.PointerUp();
+
+        game.Restart();
+        Assert.Equal([1, 1, 2], game.SeatedLevels);
+        Assert.Equal(2, On(game, "stage2-seat1").data.level);
+        var stages = StagePersistenceManager.Instance;
+        Assert.Equal((2, 3), (stages.GetCurrentLevel("stage1"), stages.GetMaxLevel("stage1")));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(7, 5)]
+    [InlineData(100, 98)]
+    public void TheShopSellsUpToTwoBelowTheHighestLevelAndShowsItsBest(int highest, int best)
+    {
+        using var game = GameDriver.Start(Saves.New.WithHighestLevel(highest));
+        Assert.True(game.IsVisible($"Buy-vorlan{best}"));
+        Assert.Empty(game.FindAll($"Buy-vorlan{best + 1}"));
+    }
+
+    [Fact]
+    public void WhatCannotBePaidOrIsOutOfOrderIsNotBought()
+    {
+        using (var poor = GameDriver.Start(Saves.WithGold(0)))
+        {
+            foreach (string button in new[] { "Buy-vorlan1", "BuyLevel", "LevelUp", "NextStage", "BuyStage" }) poor.Press(button);
+            Assert.Empty(poor.SeatedLevels);
+            Assert.Equal(1, Assert.Single(StageManager.Instance.AvailableStages).CurrentMaxLevel);
+        }
+
+        using var rich = GameDriver.Start(Saves.WithGold(Plenty));
+        foreach (string button in new[] { "NextStage", "NextStage", "BuyStage" }) rich.Press(button);
+        Assert.True(rich.IsVisible("stage.offer.order"));
+        Assert.Equal(Plenty, Inventory.Gold);
+    }
+
+    [Theory]
+    [InlineData("stage1-seat2", "ascendCraft.confirm", 0)]
+    [InlineData("VorlanShop", "ascendSell.confirm", 1)]
+    public void TheAscenditeOfAnAscendedMergeOrSaleComesBackAndIsSavedAtOnce(string dropOn, string confirm, int ascendedLeft)
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 7, count: 2).WithAscendite(Plenty));
+        foreach (string seat in new[] { "stage1-seat1", "stage1-seat2" })
+        {
+            game.Press(seat);
+            game.Press("vorlanInfo.ascend");
+            game.Press("VorlanInfo/Close");
+            game.StepSeconds(.5);
+        }
+        var price = VorlanDataManager.Instance.GetAscendPrice(7, 0)!.Number;
+        Assert.Equal(Plenty - 2 * price, Inventory.Ascendite);
+
+        game.Drag("stage1-seat1", dropOn);
+        game.Press("common.cancel");
+        Assert.Equal([7, 7], game.SeatedLevels);
+        game.StepSeconds(.5);
+        game.Drag("stage1-seat1", dropOn);
+        game.Press(confirm);
+
+        SaveLoadManager.Instance.ignoreQuitSave = true;
+        game.Restart();
+        Assert.Equal(ascendedLeft, On(game, "stage1-seat2").AscendLevel);
+        Assert.Single(game.SeatedLevels);
+        Assert.Equal(Plenty - ascendedLeft * price, Inventory.Ascendite);
+    }
+
+    [Fact]
+    public void TheGoldRateShownIsWhatTheStageInViewEarns()
+    {
+        using var game = GameDriver.Start(Saves.WithStages(2));
+        for (int tick = 0; tick < 120; tick++)
+        {
+            Inventory.AddGold(50, "stage1");
+            Inventory.AddGold(7000, "stage2");
+            game.StepSeconds(.1);
+        }
+        Assert.InRange(int.Parse(game.Text("stage.goldRate").Split(' ')[0]), 490, 510);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheBattleAndItsDialogsFit(string language)
+    {
+        var early = Saves.WithStages(1, 12).WithGold(48_200).WithAscendite(8450)
+            .WithFighters(4, 2).WithFighters(8, 2, ascendLevel: 2).WithFighters(12).WithFighters(9);
+        using (var game = GameDriver.Start(early, language))
+        {
+            game.Picture("battle", settleSeconds: 12);
+
+            game.PointerDown("stage1-seat1");
+            game.MoveTo("stage1-seat2");
+            game.Picture("merge-preview");
+            game.MoveTo("VorlanShop");
+            game.Picture("sell-preview");
+            game.MoveTo("stage1-seat1");
+            game.PointerUp();
+
+            game.Drag("stage1-seat3", "stage1-seat4");
+            game.Picture("ascend-merge");
+            game.Press("common.cancel");
+            game.StepSeconds(.5);
+            game.Press("NextStage");
+            game.Picture("stage-offer");
+        }
+
+        var late = Saves.WithStages(10, 150).WithGold(BigInteger.Pow(10, 60) - 1).WithAscendite(BigInteger.Pow(10, 24) - 1)
+            .WithFighters(97, 3, stage: 10, ascendLevel: 7).WithFighters(93, 3, stage: 10).WithFighters(88, 3, stage: 10);
+        using (var game = GameDriver.Start(late, language))
+        {
+            game.Picture("battle-late", settleSeconds: 8);
+
+            game.Press("stage10-seat1");
+            game.Picture("fighter-info");
+            game.PointerDown("CombatPower");
+            game.Picture("fighter-power");
+            Assert.Contains(On(game, "stage10-seat1").data.CombatPower.Number.ToLocalizedNumber(), game.AllText("Breakdown"));
+            game.PointerUp();
+            game.Press("VorlanInfo/Close");
+
+            game.Press("StageInfo");
+            game.Picture("stage-detail");
+        }
+    }
+}
