@@ -26,17 +26,21 @@ public static class StageHudLayout
             Kit.Template("stage.spawnRate", out var speed, TextStyles.Small).High(32)).Wide(176);
 
         var plate = Kit.Row(
-                Kit.IconButton(Icons.Minus, Palette.Sky, out _, 80).Named("LevelDown")
-                    .With(new StageLevelDownButton(), out var down).OnClick(down.OnClick),
+                Kit.IconButton(Icons.Minus, Palette.Sky, out var minus, 80).Named("LevelDown"),
                 level,
-                Kit.IconButton(Icons.Plus, Palette.Sky, out _, 80).Named("LevelUp")
-                    .Holding(Kit.Icon(Icons.Lock, 44).CenterOn(Anchors.TopRight, -8, -8).Giving(out Image padlock))
-                    .With(new StageLevelUpButton { lockImage = padlock, upgradeButton = upgrade }, out var up).OnClick(up.OnClick),
+                Kit.IconButton(Icons.Plus, Palette.Sky, out var plus, 80).Named("LevelUp")
+                    .Holding(Kit.Icon(Icons.Lock, 44).CenterOn(Anchors.TopRight, -8, -8).Giving(out Image padlock)),
                 purchase)
             .Spaced(14).Padded(14).On(Plates.Box(Palette.Paper, 34)).Solid()
             .CenterOn(Anchors.Bottom, 0, HudLayout.BottomHeight + 10);
 
-        return Kit.Layer("StageLevelPanel", plate).With(upgrade, new StageLevelPanel
+        var down = new StageLevelDownButton { button = minus };
+        var up = new StageLevelUpButton { button = plus, lockImage = padlock, upgradeButton = upgrade };
+        minus.Clicked += down.OnClick;
+        plus.Clicked += up.OnClick;
+
+        // The listeners sit above the plate, which is switched off while they are being told of a change of stage.
+        return Kit.Layer("StageLevelPanel", plate).With(down, up, upgrade, new StageLevelPanel
         {
             ascendIconObject = ascendIcon,
             backgroundImage = plate.Get<Image>(),

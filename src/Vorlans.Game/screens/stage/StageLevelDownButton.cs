@@ -4,5 +4,5 @@ public sealed class StageLevelDownButton : StageLevelStepButton
 {
     public void OnClick() => Step(-1);
 
-    protected override void Redraw() => Button.Interactable = CurrentStage.CurrentLevel > 1;
+    protected override void Redraw() => button.Interactable = CurrentStage.CurrentLevel > 1;
 }

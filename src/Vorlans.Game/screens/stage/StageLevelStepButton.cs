@@ -6,7 +6,7 @@ namespace UI;
 /// <summary>A button that moves the stage in view among the levels that it already has.</summary>
 public abstract class StageLevelStepButton : StageView
 {
-    protected Button Button => Object.Get<Button>();
+    public required Button button { get; init; }
 
     protected static void Step(int levels)
     {

@@ -15,7 +15,7 @@ public sealed class StageLevelUpButton : StageLevelStepButton
 
     protected override void Redraw()
     {
-        Button.Interactable = CurrentStage is { IsAvailable: true, IsMaxLevel: false };
+        button.Interactable = CurrentStage is { IsAvailable: true, IsMaxLevel: false };
         lockImage.Enabled = CurrentStage.IsUpgradable;
     }
 }
