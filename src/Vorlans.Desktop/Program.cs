@@ -1,1 +1,44 @@
-return 0;
+using Content;
+using Desktop;
+using Platform;
+using Scenes;
+
+try
+{
+    Play(DesktopSettings.Read(args));
+    return 0;
+}
+catch (Exception failure) when (failure is StartException or ContentException)
+{
+    Console.Error.WriteLine($"Vorlans cannot start. {failure.Message.ReplaceLineEndings(" ")}");
+    return 1;
+}
+
+static void Play(DesktopSettings settings)
+{
+    // Whatever can refuse the start without touching the data folder comes before the lock.
+    var content = Task.Run(GameContent.EnsureLoaded);
+    using var sdl = new SdlSession();
+    using var folderLock = DataFolderLock.Take(settings.Game.DataFolder);
+    using var backend = new Backend(settings);
+    using var window = GameWindow.Open(settings.Renderer);
+    window.ShowTitle();
+    using var audio = new AudioDevice();
+    content.GetAwaiter().GetResult();
+
+    GameProgram.Start(settings.Game with { BackendUrl = backend.WaitForUrl() }, new DesktopHost(window));
+    try
+    {
+        Log.Info($"Vorlans {App.Version}, drawing with {window.Renderer}, {(audio.IsOpen ? "with" : "without")} sound.");
+        new FrameLoop(window, audio).Run();
+    }
+    catch (Exception exception)
+    {
+        Services.CrashReporter.ReportUncaught(exception);
+        throw;
+    }
+    finally
+    {
+        GameProgram.Stop();
+    }
+}

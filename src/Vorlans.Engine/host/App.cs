@@ -4,7 +4,7 @@ namespace Engine;
 public static class App
 {
     /// <summary>A longer gap between two frames, as after sleep, counts as a pause and a resume.</summary>
-    private const double LongestGap = 5;
+    public const double LongestGap = 5;
 
     private static IHost? _host;
 

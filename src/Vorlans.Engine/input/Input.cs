@@ -43,6 +43,9 @@ public static class Input
 
     public static void ReleasePointer() => Reports.Enqueue((Report.Button, () => EndPress(TopmostAt(Pointer))));
 
+    /// <summary>Nothing is hovered any more. A press that is under way keeps its place.</summary>
+    public static void LeaveWindow() => Enqueue(() => Pointer = _press is null ? Nowhere : Pointer);
+
     /// <summary>Notches away from the player are positive.</summary>
     public static void Scroll(float notches) => Enqueue(() => TopmostAt(Pointer)?.FindInParents<ScrollView>()?.Wheel(notches));
 

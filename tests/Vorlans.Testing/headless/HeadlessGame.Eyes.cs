@@ -37,7 +37,7 @@ public abstract partial class HeadlessGame
     /// </summary>
     public void Picture(string name, double settleSeconds = .5)
     {
-        if (!_isPointerDown) Input.MovePointer(-Screen.Size);
+        Input.LeaveWindow();
         StepSeconds(settleSeconds);
 
         using var surface = SKSurface.Create(new SKImageInfo(PictureWidth, PictureHeight));

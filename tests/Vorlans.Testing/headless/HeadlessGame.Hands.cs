@@ -6,8 +6,6 @@ public abstract partial class HeadlessGame
     private const int MovesInADrag = 6;
     private const double LongestAim = 1;
 
-    private bool _isPointerDown;
-
     /// <summary>Clicks a control or a world object, scrolling it into view first. Fails if something covers it.</summary>
     public void Press(string name) => Press(Aim(name));
 
@@ -48,7 +46,6 @@ public abstract partial class HeadlessGame
     {
         Input.MovePointer(point);
         Input.PressPointer();
-        _isPointerDown = true;
         Step();
     }
 
@@ -61,7 +58,6 @@ public abstract partial class HeadlessGame
     public void PointerUp()
     {
         Input.ReleasePointer();
-        _isPointerDown = false;
         Step(2);
     }
 

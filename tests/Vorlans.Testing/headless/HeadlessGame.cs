@@ -75,7 +75,7 @@ public abstract partial class HeadlessGame : IDisposable
         GameProgram.Stop();
         Log.Written -= Record;
         Log.ExceptionEscaped -= Escaped.Add;
-        (_running, _isPointerDown) = (null, false);
+        _running = null;
     }
 
     public virtual void Dispose()

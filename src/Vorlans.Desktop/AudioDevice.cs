@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>Feeds the mixer to the default output. Where there is none, the game is silent.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int SamplesAtOnce = 512;
+
+    private readonly SDL_AudioStream* _stream;
+
+    public AudioDevice()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return;
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SoundClip.SampleRate };
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        SetPaused(false);
+    }
+
+    public bool IsOpen => _stream is not null;
+
+    public void SetPaused(bool isPaused)
+    {
+        if (!IsOpen) return;
+        if (isPaused) SDL_PauseAudioStreamDevice(_stream);
+        else SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(_stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var samples = stackalloc float[SamplesAtOnce];
+        for (var left = bytesWanted / sizeof(float); left > 0; left -= SamplesAtOnce)
+        {
+            var count = Math.Min(left, SamplesAtOnce);
+            Audio.Mix(new Span<float>(samples, count));
+            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+        }
+    }
+}

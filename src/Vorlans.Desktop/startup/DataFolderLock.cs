@@ -1,0 +1,29 @@
+namespace Desktop;
+
+/// <summary>Keeps two copies from overwriting each other's saves. The system frees the lock however the process ends.</summary>
+internal static class DataFolderLock
+{
+    private const int HeldOnLinux = 11;
+    private const int HeldOnMacOs = 35;
+    private const int HeldOnWindows = unchecked((int)0x80070020);
+
+    public static IDisposable Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+
+            // An old lock file can be writable in a folder that no longer is.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException failure) when (failure.HResult is HeldOnLinux or HeldOnMacOs or HeldOnWindows)
+        {
+            throw new StartException($"Another copy is already running on the data folder {folder}.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder {folder} cannot be written: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using Art;
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>The window. SDL places things in points, of which a high-density display shows each as several pixels.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Vorlans";
+
+    /// <summary>How much of the display's free height it takes at first; the rest is for its title bar.</summary>
+    private const float DisplayShare = .92f;
+
+    private const int SmallestHeight = 480;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowCanvas _target;
+    private SKCanvas? _canvas;
+    private SKSizeI _pixels;
+
+    private GameWindow(SDL_Window* window, IWindowCanvas target)
+    {
+        _window = window;
+        _target = target;
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        SetIcon(TitleArt.WindowIcon);
+        SDL_ShowWindow(window);
+    }
+
+    public string Renderer => _target is GlCanvas ? "OpenGL" : "the CPU";
+
+    private Matrix3x2 ScreenToPoints =>
+        Screen.ToWindow(_pixels.Width, _pixels.Height) * Matrix3x2.CreateScale(1 / SDL_GetWindowPixelDensity(_window));
+
+    public static GameWindow Open(RendererKind renderer)
+    {
+        if (renderer != RendererKind.Cpu && TryOpenGl() is { } accelerated) return accelerated;
+        if (renderer == RendererKind.Gl) throw new StartException($"OpenGL does not start ({SDL_GetError()}). Try --Renderer=cpu.");
+
+        var window = Create(0);
+        if (window is null) throw new StartException($"Its window does not open: {SDL_GetError()}");
+        return new GameWindow(window, new CpuCanvas(window));
+    }
+
+    /// <summary>Shows the title picture while the rest starts up. The first scene load takes it away.</summary>
+    public void ShowTitle()
+    {
+        Scene.Add(new UiCanvas("Title").With(new Image(TitleArt.Picture)));
+        SDL_PumpEvents();
+        Draw();
+    }
+
+    public void Draw()
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0) return;
+        if (_canvas is null || _pixels != new SKSizeI(width, height)) _canvas = _target.Resize(_pixels = new SKSizeI(width, height));
+        Screen.Draw(_canvas, width, height);
+        _target.Present();
+    }
+
+    public Vector2 ToScreen(float x, float y) =>
+        Screen.FromWindow(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), _pixels.Width, _pixels.Height);
+
+    public void StartTextEntry(Bounds field)
+    {
+        var area = field.Transformed(ScreenToPoints);
+        var rect = new SDL_Rect { x = (int)area.Min.X, y = (int)area.Min.Y, w = (int)area.Size.X, h = (int)area.Size.Y };
+        SDL_SetTextInputArea(_window, &rect, 0);
+        SDL_StartTextInput(_window);
+    }
+
+    public void StopTextEntry() => SDL_StopTextInput(_window);
+
+    public void Dispose()
+    {
+        _target.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+
+    private static GameWindow? TryOpenGl()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlCanvas.StencilBits);
+        var window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null) return null;
+        if (GlCanvas.TryOpen(window) is { } canvas) return new GameWindow(window, canvas);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        SDL_Rect free = default;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &free);
+        var fitting = Math.Min(free.h, free.w * Screen.Height / Screen.Width);
+        var height = (int)Math.Clamp(fitting * DisplayShare, SmallestHeight, Screen.Height);
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, WidthFor(height), height, flags);
+    }
+
+    private static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
+
+    private void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap((int)icon.Size.X, (int)icon.Size.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(-icon.Bounds.Left, -icon.Bounds.Top);
+        icon.Paint(canvas);
+
+        var surface = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

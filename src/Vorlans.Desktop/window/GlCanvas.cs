@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Desktop;
+
+internal sealed unsafe class GlCanvas : IWindowCanvas
+{
+    public const int StencilBits = 8;
+
+    private const SKColorType ColorType = SKColorType.Rgba8888;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+
+    private GlCanvas(SDL_Window* window, SDL_GLContextState* gl, GRContext context)
+    {
+        _window = window;
+        _gl = gl;
+        _context = context;
+    }
+
+    /// <summary>Nothing where OpenGL does not start.</summary>
+    public static GlCanvas? TryOpen(SDL_Window* window)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null) return null;
+
+        // GLX hands out a pointer for any name, and Skia crashes when it calls the bogus egl ones.
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+
+        SDL_GL_SetSwapInterval(1);
+        return new GlCanvas(window, gl, context);
+    }
+
+    public SKCanvas Resize(SKSizeI size)
+    {
+        _surface?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+        _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, ColorType);
+        return _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        _context.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+}
