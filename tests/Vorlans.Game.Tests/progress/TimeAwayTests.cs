@@ -82,6 +82,21 @@ public sealed class TimeAwayTests
         static BigInteger Raised(int percentage) => TopRate + TopRate * percentage / 100;
     }
 
+    [Fact]
+    public void TheRateFollowsCombatPowerBetweenTheLevelsBounds()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 1, count: 2).WithStageLevel(1, 99));
+        var stage = StageManager.Instance.CurrentStage;
+        var power = stage.BurningCombatPower;
+        Assert.Equal(0, GameManager.GetOnlineRewardGoldPerSecond(false, false));
+
+        var level = stage.data.levelData.First(data => data.MinCombatPower.Number < power && power < data.MaxCombatPower.Number);
+        StagePersistenceManager.Instance.SetLevel(stage.Id, level.level);
+        var (least, most) = (level.MinGoldPerSecond.Number, level.MaxGoldPerSecond.Number);
+        var due = least + (most - least) * (power - level.MinCombatPower.Number) / (level.MaxCombatPower.Number - level.MinCombatPower.Number);
+        Assert.InRange(GameManager.GetOnlineRewardGoldPerSecond(false, false), due - 1, due + 1);
+    }
+
     [Theory]
     [InlineData(1799, 1799, false)]
     [InlineData(1800, 1800, true)]

@@ -6,6 +6,7 @@ using Platform;
 using Scenes;
 using Testing;
 using Tools;
+using UI;
 
 namespace Tests.Startup;
 
@@ -24,6 +25,14 @@ public sealed class StartupTests
         game.Picture("startup");
         Assert.Contains(App.Version, game.Text("Version"));
         Assert.Equal(language, Texts.Locale);
+
+        var tips = game.Find<TipText>("Tip");
+        foreach (var tip in tips.localizedTips.Append(tips.easterEggTip))
+        {
+            tips.tipText.Text = tip.Value;
+            game.Step();
+            Assert.Empty(ScreenCheck.Faults());
+        }
 
         game.Network.Restore();
         game.Network.Fail("/user");

@@ -45,10 +45,10 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
 
     protected override void OnStart()
     {
+        SaveLoadManager.Instance.ignoreQuitSave = false;
         SaveLoadManager.Instance.StartAutomaticSave();
         RestoreBurning();
         ApplyAfkReward(isInitial: true);
-        SaveLoadManager.Instance.ignoreQuitSave = false;
         SendCombatPower();
         SendMaxStage(LastStage.Id);
         StartRoutine(StoreBurningCooldown());
