@@ -44,8 +44,9 @@ public sealed class SacrificeBonusTests
         {
             StagePersistenceManager.Instance.SetSacrificeData("stage1", level, 0);
             SacrificeEvent.TriggerSacrificeLevelUp("stage1");
-            return Bonuses.GetRewardPercentage("stage1") + Bonuses.GetAfkRewardPercentage("stage2") + Bonuses.GetDamagePercentage("stage2")
-                + Bonuses.passiveGoldenMonsterPercentage + Bonuses.passiveDungeonDamagePercentage + Bonuses.passiveMineDamagePercentage;
+            return Bonuses.GetRewardPercentage("stage1") + Bonuses.GetAfkRewardPercentage("stage2")
+                + Bonuses.GetDamagePercentage("stage2") + Bonuses.passiveGoldenMonsterPercentage
+                + Bonuses.passiveDungeonDamagePercentage + Bonuses.passiveMineDamagePercentage;
         }
     }
 

@@ -93,7 +93,8 @@ public sealed class TimeAwayTests
         var level = stage.data.levelData.First(data => data.MinCombatPower.Number < power && power < data.MaxCombatPower.Number);
         StagePersistenceManager.Instance.SetLevel(stage.Id, level.level);
         var (least, most) = (level.MinGoldPerSecond.Number, level.MaxGoldPerSecond.Number);
-        var due = least + (most - least) * (power - level.MinCombatPower.Number) / (level.MaxCombatPower.Number - level.MinCombatPower.Number);
+        var (weakest, strongest) = (level.MinCombatPower.Number, level.MaxCombatPower.Number);
+        var due = least + (most - least) * (power - weakest) / (strongest - weakest);
         Assert.InRange(GameManager.GetOnlineRewardGoldPerSecond(false, false), due - 1, due + 1);
     }
 

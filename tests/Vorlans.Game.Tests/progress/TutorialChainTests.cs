@@ -19,7 +19,10 @@ public sealed class TutorialChainTests
         game.Restart();
 
         Assert.Equal(
-            [Craft, OpenUpgradePanel, OpenAchievementPanel, StageLevelUp, StageMonster, SpawnGoldenGoblin, StartBurning, ExtendBurning],
+            [
+                Craft, OpenUpgradePanel, OpenAchievementPanel, StageLevelUp, StageMonster, SpawnGoldenGoblin,
+                StartBurning, ExtendBurning,
+            ],
             EndChain());
         Assert.Equal(1, Clock.TimeScale);
 

@@ -22,7 +22,8 @@ public static class StartupLayout
         return new UiCanvas("Title").With(initializer).Holding(
             Kit.Picture(TitleArt.Picture).Fill(),
             loading,
-            Kit.Template("startup.version", out _, TextStyles.Tag).With(new VersionText()).Pin(Anchors.BottomRight, -28, 20).Named("Version"),
+            Kit.Template("startup.version", out _, TextStyles.Tag).With(new VersionText())
+                .Pin(Anchors.BottomRight, -28, 20).Named("Version"),
             dialogs);
     }
 

@@ -21,7 +21,8 @@ public sealed partial class AchievementManager : SceneSingleton<AchievementManag
 
     private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
 
-    public static AchievementSo.AchievementProgressData? GetCurrentProgressData(AchievementType type, IReadOnlyList<string> claimed) =>
+    public static AchievementSo.AchievementProgressData? GetCurrentProgressData(
+        AchievementType type, IReadOnlyList<string> claimed) =>
         Tiers(type).FirstOrDefault(tier => !claimed.Contains(tier.achievementProgressType.ToString()));
 
     public void Initialize()
