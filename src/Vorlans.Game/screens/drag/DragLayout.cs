@@ -2,7 +2,7 @@ using Art;
 
 namespace UI;
 
-/// <summary>What accompanies a dragged vorlan. The bubbles float above its head.</summary>
+/// <summary>What accompanies a dragged vorlan. The vorlan is drawn over the bubbles, so they keep clear of it.</summary>
 public static class DragLayout
 {
     public static UiRect Dim(out Dim dim) =>
@@ -18,7 +18,7 @@ public static class DragLayout
         group = new CraftInfoGroup
         {
             containerTransform = bubble,
-            offset = new Vector2(0, 480),
+            offset = new Vector2(0, -500),
             titleText = title,
             damageText = damage,
             levelString = "drag.level",
