@@ -16,7 +16,7 @@ public sealed class BattleBenchmark : IBenchmark
 
     public IEnumerable<Figure> Run()
     {
-        // On the last ascend level monsters come fastest and outlive these fighters' blows, and every hit pays.
+        // The last ascend level is the dearest: its monsters come fast, and every hit on them pays.
         var crowded = Measure(StageCount, stageLevel: 198);
         var normal = Measure(StageCount, stageLevel: 99);
         var single = Measure(1, stageLevel: 99);

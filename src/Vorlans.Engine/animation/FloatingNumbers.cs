@@ -5,6 +5,8 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
 {
     private const float PopShare = .2f;
     private const float FadeShare = .35f;
+    private const float LetterWidthShare = .62f;
+    private const int MaxLinesPushed = 3;
 
     private readonly List<Number> _numbers = [];
     private int _spawned;
@@ -13,7 +15,7 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
 
     public float Rise { get; init; } = 70;
 
-    /// <summary>How far to either side the numbers fan out, so that quick hits do not cover each other.</summary>
+    /// <summary>How far to either side the numbers fan out as they rise.</summary>
     public float Spread { get; init; } = 36;
 
     /// <summary>More at once could not be read; the oldest gives way.</summary>
@@ -25,8 +27,9 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
     public void Spawn(Vector2 position, string text)
     {
         if (!IsLive) return;
-        if (_numbers.Count == Capacity) RemoveOldest();
+        if (_numbers.Count == Capacity) Remove(0);
         _numbers.Add(new Number(text, Object.ToLocal(position), Spread * (_spawned++ * 2 % 5 - 2) / 2));
+        MakeRoom();
     }
 
     internal override void Draw(Painter painter, in Matrix3x2 toScreen)
@@ -35,7 +38,7 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
         {
             float t = number.Age / Lifetime;
             var place = Matrix3x2.CreateScale(float.Lerp(.6f, 1, Ease.OutBack(Math.Min(t / PopShare, 1))));
-            place.Translation = number.Start + new Vector2(number.Drift, Rise) * Ease.OutCubic(t);
+            place.Translation = PlaceOf(number);
             number.Picture ??= TextBlock.Unbounded(number.Text, style).ToSprite();
             painter.Draw(number.Picture, place * toScreen, Color.WithAlpha((byte)(Color.Alpha * Math.Min((1 - t) / FadeShare, 1))));
         }
@@ -44,23 +47,52 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
     protected override void OnUpdate()
     {
         foreach (var number in _numbers) number.Age += Clock.DeltaTime;
-        while (_numbers.Count > 0 && _numbers[0].Age >= Lifetime) RemoveOldest();
+        while (_numbers.Count > 0 && _numbers[0].Age >= Lifetime) Remove(0);
     }
 
     protected override void OnDisabled()
     {
-        while (_numbers.Count > 0) RemoveOldest();
+        while (_numbers.Count > 0) Remove(0);
     }
 
-    private void RemoveOldest()
+    /// <summary>All rise at one steady speed, so those that are clear of each other stay so.</summary>
+    private Vector2 PlaceOf(Number number) =>
+        number.Start + new Vector2(0, number.Pushed) + new Vector2(number.Drift, Rise) * (number.Age / Lifetime);
+
+    /// <summary>Newer numbers push older ones up into a column, off whose top they drop: a heap could not be read.</summary>
+    private void MakeRoom()
     {
-        SpriteCache.Release(_numbers[0].Picture);
-        _numbers.RemoveAt(0);
+        for (int older = _numbers.Count - 2; older >= 0; older--)
+        {
+            var number = _numbers[older];
+            while (FindCover(older) is { } cover) number.Pushed += PlaceOf(cover).Y + style.Size + 1 - PlaceOf(number).Y;
+            if (number.Pushed > MaxLinesPushed * style.Size) Remove(older);
+        }
+    }
+
+    private Number? FindCover(int index)
+    {
+        var number = _numbers[index];
+        for (int newer = index + 1; newer < _numbers.Count; newer++)
+        {
+            var other = _numbers[newer];
+            var gap = Vector2.Abs(PlaceOf(other) - PlaceOf(number));
+            if (gap.Y < style.Size && gap.X < (number.Text.Length + other.Text.Length) * style.Size * LetterWidthShare / 2) return other;
+        }
+        return null;
+    }
+
+    private void Remove(int index)
+    {
+        SpriteCache.Release(_numbers[index].Picture);
+        _numbers.RemoveAt(index);
     }
 
     private sealed record Number(string Text, Vector2 Start, float Drift)
     {
         public float Age { get; set; }
+
+        public float Pushed { get; set; }
 
         public Sprite? Picture { get; set; }
     }

@@ -1,3 +1,4 @@
+using Events;
 using Managers;
 using Testing;
 
@@ -6,9 +7,10 @@ namespace Tests.Battle;
 public class BattlePictureTests
 {
     [Theory]
-    [InlineData("battle-early", 1, 3, false, new[] { 2, 4, 8, 12, 13, 17, 22 })]
-    [InlineData("battle-middle", 5, 60, false, new[] { 27, 33, 38, 43, 48, 53, 58, 63 })]
-    [InlineData("battle-burning", 10, 90, true, new[] { 68, 73, 78, 83, 88, 93, 100, 100 })]
+    [InlineData("battle-early", 1, 99, false, new[] { 2, 4, 8, 7, 11, 3, 6 })]
+    [InlineData("battle-ascend", 3, 198, false, new[] { 12, 17, 22, 27, 23, 18, 13, 24 })]
+    [InlineData("battle-middle", 5, 99, false, new[] { 27, 33, 38, 43, 41, 51, 36, 46 })]
+    [InlineData("battle-burning", 10, 99, true, new[] { 58, 63, 68, 73, 78, 83, 88, 91, 81, 76, 96 })]
     public void The_running_battle_is_drawn(string name, int stage, int stageLevel, bool isBurning, int[] levels)
     {
         var save = Saves.New.WithStages(stage, stageLevel);
@@ -18,5 +20,14 @@ public class BattlePictureTests
         game.StepSeconds(8);
         if (isBurning) GameManager.Instance.StartBurning();
         game.Picture(name, settleSeconds: 3);
+    }
+
+    [Fact]
+    public void The_golden_goblin_is_drawn()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 12, count: 4).WithFighters(level: 68, count: 2));
+
+        StageEvent.TriggerBeginGoldenGoblin("stage1");
+        game.Picture("battle-goblin", settleSeconds: 6);
     }
 }

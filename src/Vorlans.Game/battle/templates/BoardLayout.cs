@@ -14,7 +14,7 @@ public static class BoardLayout
 {
     public static SceneObject Build(out IReadOnlyList<Stage> stages)
     {
-        var damageNumbers = new FloatingNumbers(TextStyles.Damage) { SortingLayer = BattleLayers.Numbers, Capacity = 12, Lifetime = .65f };
+        var damageNumbers = Numbers(TextStyles.Damage, lifetime: .65f, rise: 56);
         var puffs = new ObjectPool<OneShotFx>(() => FxTemplates.OneShot("Puff", EffectArt.Puff));
         stages =
         [
@@ -50,6 +50,9 @@ public static class BoardLayout
             .Add(new VorlanSeat { id = data.id, isFlipped = data.isFlipped, marker = marker, focusColor = Palette.Gold });
     }
 
+    private static FloatingNumbers Numbers(TextStyle style, float lifetime, float rise) =>
+        new(style) { SortingLayer = BattleLayers.Numbers, Capacity = 8, Lifetime = lifetime, Rise = rise, Spread = 12 };
+
     private static SceneObject DeathEffects()
     {
         var rolls = new ObjectPool<AbstractDeathEffect>(() =>
@@ -70,7 +73,8 @@ public static class BoardLayout
 
     private static SceneObject Coins()
     {
-        var numbers = new FloatingNumbers(TextStyles.Loot) { SortingLayer = BattleLayers.Numbers, Capacity = 8, Lifetime = .9f, Spread = 0, Rise = 44 };
+        var numbers = Numbers(TextStyles.Loot, lifetime: .9f, rise: 36);
+        numbers.SortingOrder = 1;
         var sound = new SfxPlayer { audioClip = Sounds.Coin, volume = .6f };
         var coins = new ObjectPool<Coin>(() => new SceneObject("Coin") { LocalScale = new Vector2(.5f) }
             .With(new SpriteRenderer(Icons.Gold) { SortingLayer = BattleLayers.Coins })

@@ -63,7 +63,7 @@ public static class VorlanTemplates
 
     /// <summary>A pale tint that runs round the colour wheel.</summary>
     private static AnimationClip Shimmer(SpriteRenderer torso, SpriteRenderer leg) => new(3, t =>
-        torso.MaterialColor = leg.MaterialColor = SKColor.FromHsv(MathF.Floor(t * ShimmerHues) * 360 / ShimmerHues, 24, 100));
+        torso.MaterialColor = leg.MaterialColor = SKColor.FromHsv(MathF.Floor(t * ShimmerHues) * 360 / ShimmerHues, 16, 100));
 
     /// <summary>The light that holds a floating figure up, and flares as it strikes.</summary>
     private static SceneObject Glow(SKColor color)
