@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Short texts that pop up, rise and fade: damage, loot. One component shows all of one style.</summary>
+/// <summary>Short texts that pop up, rise and fade: damage, loot. Those of one component keep clear of each other.</summary>
 public sealed class FloatingNumbers(TextStyle style) : Renderer
 {
     private const float PopShare = .2f;
@@ -24,11 +24,11 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
     public IEnumerable<string> Shown => _numbers.Select(number => number.Text);
 
     /// <summary>Shows a text at a world position (under a canvas, a screen position).</summary>
-    public void Spawn(Vector2 position, string text)
+    public void Spawn(Vector2 position, string text, TextStyle? ownStyle = null)
     {
         if (!IsLive) return;
         if (_numbers.Count == Capacity) Remove(0);
-        _numbers.Add(new Number(text, Object.ToLocal(position), Spread * (_spawned++ * 2 % 5 - 2) / 2));
+        _numbers.Add(new Number(text, ownStyle ?? style, Object.ToLocal(position), Spread * (_spawned++ * 2 % 5 - 2) / 2));
         MakeRoom();
     }
 
@@ -39,7 +39,7 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
             float t = number.Age / Lifetime;
             var place = Matrix3x2.CreateScale(float.Lerp(.6f, 1, Ease.OutBack(Math.Min(t / PopShare, 1))));
             place.Translation = PlaceOf(number);
-            number.Picture ??= TextBlock.Unbounded(number.Text, style).ToSprite();
+            number.Picture ??= TextBlock.Unbounded(number.Text, number.Style).ToSprite();
             painter.Draw(number.Picture, place * toScreen, Color.WithAlpha((byte)(Color.Alpha * Math.Min((1 - t) / FadeShare, 1))));
         }
     }
@@ -77,7 +77,8 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
         {
             var other = _numbers[newer];
             var gap = Vector2.Abs(PlaceOf(other) - PlaceOf(number));
-            if (gap.Y < style.Size && gap.X < (number.Text.Length + other.Text.Length) * style.Size * LetterWidthShare / 2) return other;
+            float halfWidths = (number.Text.Length + other.Text.Length) * style.Size * LetterWidthShare / 2;
+            if (gap.Y < style.Size && gap.X < halfWidths) return other;
         }
         return null;
     }
@@ -88,7 +89,7 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
         _numbers.RemoveAt(index);
     }
 
-    private sealed record Number(string Text, Vector2 Start, float Drift)
+    private sealed record Number(string Text, TextStyle Style, Vector2 Start, float Drift)
     {
         public float Age { get; set; }
 

@@ -138,6 +138,20 @@ public class DragTests
         AssertSeated();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_opens_the_fighters_popup_unless_a_dialog_cuts_it_short(bool isCutShort)
+    {
+        using var game = Start(Saves.WithFighters(level: 1, count: 1));
+        game.PointerDown(First);
+
+        if (isCutShort) DialogEvent.TriggerShowMessage("Hello");
+        game.PointerUp();
+
+        Assert.Equal(!isCutShort, GUIManager.Instance.vorlanInfoGroup.containerTransform.IsActive);
+    }
+
     [Fact]
     public void A_fighter_that_goes_while_it_is_held_does_not_block_the_next_press()
     {

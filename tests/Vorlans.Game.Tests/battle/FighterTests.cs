@@ -12,7 +12,7 @@ public class FighterTests
     [Fact]
     public void Damage_follows_upgrades_relics_ascension_and_burning_and_reaches_the_weapon()
     {
-        using var game = Start(Saves.WithFighters(level: 27, count: 1).WithRelic(RelicType.BurningDamage));
+        using var game = Start(Saves.New.WithFighters(level: 27).WithRelic(RelicType.BurningDamage).WithGold(BigInteger.Pow(10, 40)));
         var (damage, power) = (Fighter.data.attackDamage.Number, Fighter.data.CombatPower.Number);
         var hits = Stand(150).RecordHits();
         Assert.Equal(damage, NextHit());

@@ -74,7 +74,8 @@ public class LootTests
         game.FrameRate = 1000;
         game.StepUntil(() => !coin.IsLive);
 
-        Assert.True(GUIManager.Instance.goldPanel.ScreenArea.Contains(Camera.Main!.WorldToScreen(coin.Object.Position)));
+        var counter = GUIManager.Instance.goldPanel.ScreenArea.Center;
+        Assert.InRange(Vector2.Distance(Camera.Main!.WorldToScreen(coin.Object.Position), counter), 0, 15);
     }
 
     [Theory]
@@ -92,7 +93,7 @@ public class LootTests
         monster.health.Damage(75, 1, Fighter);
         Assert.True(bar.healthBarGroup.IsActive);
         Assert.Equal(bar.fillSpriteRenderer.Sprite!.Size.X / 4, bar.fillSpriteRenderer.Size!.Value.X);
-        Assert.Equal(showsDamage, game.Find<FloatingNumbers>("Damage Numbers").Shown.Contains("75"));
+        Assert.Equal(showsDamage, game.Find<FloatingNumbers>("Board/Numbers").Shown.Contains("75"));
 
         game.StepSeconds(bar.showingTime + .1);
         Assert.False(bar.healthBarGroup.IsActive);

@@ -67,11 +67,13 @@ public class SpawnerTests
 
         StageEvent.TriggerBeginGoldenGoblin("stage1");
         Assert.Equal(["stage1", "stage2"], Scene.FindAll<GoldenGoblin>().Select(goblin => goblin.stageId));
+        var farGoblin = Scene.FindAll<GoldenGoblin>().Last();
         game.StepUntil(() => GoldenGoblin.aliveCount == 1);
         Assert.DoesNotContain(events.Heard, heard => heard.eventType == StageEventType.EndGoldenGoblin);
         game.StepUntil(() => GoldenGoblin.aliveCount == 0);
 
         Assert.Empty(Scene.FindAll<Enemy>());
+        Assert.Equal(StageManager.GetStageX(1), farGoblin.Object.Position.X, tolerance: 540);
         Assert.Single(events.Heard, heard => heard.eventType == StageEventType.EndGoldenGoblin);
         Assert.Equal(2, Spawns(game, seconds: 3).DistinctBy(monster => monster.stageId).Count());
     }

@@ -46,7 +46,10 @@ public sealed class EnemySpawner : Component, IEventListener<StageEvent>
         _isGoldenGoblinAlive = true;
         UpdateSpawning();
         var enemy = _stage.data.enemies[level.levelData.monsterData[0].monsterIdx];
-        var goblin = templates.Goblin(level.isAscend ? enemy.ascendGoblin : enemy.goldenGoblin).Instantiate(Object);
+
+        // Without a parent its position stays true once it is destroyed, when a last blow may still be aimed at it.
+        var goblin = templates.Goblin(level.isAscend ? enemy.ascendGoblin : enemy.goldenGoblin).Instantiate();
+        goblin.Object.Position = Object.Position;
         goblin.SetWaypoints(_waypointPositions, Vector2.Zero);
     }
 

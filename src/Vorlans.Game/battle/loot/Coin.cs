@@ -1,3 +1,4 @@
+using Art;
 using Tools;
 
 namespace Loots;
@@ -33,7 +34,7 @@ public sealed class Coin : Component
         _dropPosition = Object.Position;
         _restPosition = _dropPosition + Chance.Scatter(overrideRandomPosition ?? randomPosition);
         _goldPanelPosition = goldPanelPosition;
-        if (spawnNumber) goldNumbers.Spawn(_restPosition + floatingPosition, "+" + gold.ToLocalizedNumber());
+        if (spawnNumber) goldNumbers.Spawn(_restPosition + floatingPosition, "+" + gold.ToLocalizedNumber(), TextStyles.Loot);
     }
 
     protected override void OnUpdate()

@@ -29,8 +29,7 @@ public sealed class CoinDropper : SceneSingleton<CoinDropper>
     protected override void OnStart()
     {
         var camera = Camera.Main ?? throw new ValidityException("Main camera is null!");
-        var counter = GUIManager.Instance.goldPanel.ScreenArea;
-        var icon = new Vector2(counter.Min.X + counter.Size.Y / 2, counter.Center.Y);
-        _lootPanelOffset = camera.ScreenToWorld(icon) - StageManager.Instance.CurrentStage.Object.Position;
+        var counter = GUIManager.Instance.goldPanel.ScreenArea.Center;
+        _lootPanelOffset = camera.ScreenToWorld(counter) - StageManager.Instance.CurrentStage.Object.Position;
     }
 }

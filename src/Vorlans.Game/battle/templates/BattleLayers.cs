@@ -7,7 +7,10 @@ public static class BattleLayers
     public const sbyte Ground = 1;
     public const sbyte Monsters = 2;
     public const sbyte Gate = 3;
-    public const sbyte Auras = 4;
+
+    /// <summary>Large effects lie behind the fighters, who would otherwise be lost in them.</summary>
+    public const sbyte Blasts = 4;
+
     public const sbyte Fighters = 5;
     public const sbyte Effects = 6;
     public const sbyte HealthBars = 7;

@@ -14,17 +14,24 @@ public static class BoardLayout
 {
     public static SceneObject Build(out IReadOnlyList<Stage> stages)
     {
-        var damageNumbers = Numbers(TextStyles.Damage, lifetime: .65f, rise: 56);
+        var numbers = new FloatingNumbers(TextStyles.Damage)
+        {
+            SortingLayer = BattleLayers.Numbers,
+            Capacity = 14,
+            Lifetime = .75f,
+            Rise = 56,
+            Spread = 12,
+        };
         var puffs = new ObjectPool<OneShotFx>(() => FxTemplates.OneShot("Puff", EffectArt.Puff));
         stages =
         [
             .. GameContent.Current.Stages.Select((data, index) =>
-                BuildStage(data, index, new EnemyTemplates(data.id, damageNumbers, puffs))),
+                BuildStage(data, index, new EnemyTemplates(data.id, numbers, puffs))),
         ];
 
         return new SceneObject("Board")
             .Holding(stages.Select(stage => stage.Object))
-            .Holding(new SceneObject("Damage Numbers").With(damageNumbers), DeathEffects().With(puffs), Coins());
+            .Holding(new SceneObject("Numbers").With(numbers), DeathEffects().With(puffs), Coins(numbers));
     }
 
     private static Stage BuildStage(StageSo data, int index, EnemyTemplates enemies)
@@ -50,9 +57,6 @@ public static class BoardLayout
             .Add(new VorlanSeat { id = data.id, isFlipped = data.isFlipped, marker = marker, focusColor = Palette.Gold });
     }
 
-    private static FloatingNumbers Numbers(TextStyle style, float lifetime, float rise) =>
-        new(style) { SortingLayer = BattleLayers.Numbers, Capacity = 8, Lifetime = lifetime, Rise = rise, Spread = 12 };
-
     private static SceneObject DeathEffects()
     {
         var rolls = new ObjectPool<AbstractDeathEffect>(() =>
@@ -71,22 +75,20 @@ public static class BoardLayout
         static SceneObject Remains() => new SceneObject("Remains").With(new SpriteRenderer());
     }
 
-    private static SceneObject Coins()
+    private static SceneObject Coins(FloatingNumbers numbers)
     {
-        var numbers = Numbers(TextStyles.Loot, lifetime: .9f, rise: 36);
-        numbers.SortingOrder = 1;
         var sound = new SfxPlayer { audioClip = Sounds.Coin, volume = .6f };
         var coins = new ObjectPool<Coin>(() => new SceneObject("Coin") { LocalScale = new Vector2(.5f) }
             .With(new SpriteRenderer(Icons.Gold) { SortingLayer = BattleLayers.Coins })
             .Add(new Coin
             {
                 goldNumbers = numbers,
-                floatingPosition = new Vector2(0, 22),
-                randomPosition = new Vector2(46, 26),
+                floatingPosition = new Vector2(0, 92),
+                randomPosition = new Vector2(40, 18),
                 randomPositionSpeed = .2f,
                 delayBeforeMagnet = .5f,
                 magnetSpeed = .5f,
             }));
-        return new SceneObject("Coins").With(numbers, sound, coins, new CoinDropper { coinPooler = coins, sfxPlayer = sound });
+        return new SceneObject("Coins").With(sound, coins, new CoinDropper { coinPooler = coins, sfxPlayer = sound });
     }
 }

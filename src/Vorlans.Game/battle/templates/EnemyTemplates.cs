@@ -29,7 +29,7 @@ public sealed class EnemyTemplates(string stageId, FloatingNumbers damageNumbers
             health = health,
             look = look,
             rotateWhenMove = false,
-            coinRandomPosition = new Vector2(60, 40),
+            coinRandomPosition = new Vector2(50, 20),
             coinDropDelay = 1.2f,
         });
 
@@ -41,7 +41,7 @@ public sealed class EnemyTemplates(string stageId, FloatingNumbers damageNumbers
             health = health,
             look = look,
             rotateWhenMove = false,
-            coinRandomPosition = new Vector2(130, 90),
+            coinRandomPosition = new Vector2(110, 20),
         });
 
     private SceneObject Mortal(AbstractMonsterSo data, out Health health, out SceneObject look)
@@ -52,7 +52,8 @@ public sealed class EnemyTemplates(string stageId, FloatingNumbers damageNumbers
             .With(new SpriteRenderer(EffectArt.HealthBarBack) { SortingLayer = BattleLayers.HealthBars })
             .Holding(new SceneObject("Fill").With(fill));
         look.Holding(bar)
-            .With(new HealthBar { healthBarGroup = bar, fillSpriteRenderer = fill, showingTime = 2 }, new DeathPuff { puffPooler = puffs });
+            .With(new HealthBar { healthBarGroup = bar, fillSpriteRenderer = fill, showingTime = 2 })
+            .With(new DeathPuff { puffPooler = puffs });
         return monster;
     }
 
@@ -61,8 +62,9 @@ public sealed class EnemyTemplates(string stageId, FloatingNumbers damageNumbers
         var frames = walk.Frames;
         var sprite = new SpriteRenderer(frames[0]) { SortingLayer = BattleLayers.Monsters };
         health = new Health { spriteRenderer = sprite, flickerColor = HitColor };
+        var stride = AnimationClip.Frames(sprite, frames, StrideTime);
         look = new SceneObject("Look")
-            .With(sprite, new Animator(AnimationClip.Frames(sprite, frames, StrideTime)) { SpeedParameter = AbstractMonster.SpeedParameter })
+            .With(sprite, new Animator(stride) { SpeedParameter = AbstractMonster.SpeedParameter })
             .With(new FloatingDamageNumber { damageNumbers = damageNumbers, floatingPosition = new Vector2(0, 112) });
 
         return new SceneObject(name) { Layer = LayerManager.EnemyLayer }

@@ -31,7 +31,14 @@ public static class FxTemplates
 
     public static OneShotFx BlackHole()
     {
-        var fx = new BlackHoleOneShotFx { id = "void", lifeTime = 1.1f, maxScale = 1.3f, scalePerDuplicate = .1f, duplicateDistance = 170 };
+        var fx = new BlackHoleOneShotFx
+        {
+            id = "void",
+            lifeTime = 1.1f,
+            maxScale = 1.3f,
+            scalePerDuplicate = .1f,
+            duplicateDistance = 170,
+        };
         var sprite = new SpriteRenderer { SortingLayer = BattleLayers.Ground };
         var animator = new Animator(Clip(sprite, WeaponArt.BlackHoleTurning))
             .When(BlackHoleOneShotFx.OpenTrigger, Clip(sprite, WeaponArt.BlackHoleOpening).Once())

@@ -41,7 +41,7 @@ public static class VorlanPartTemplates
     /// <summary>The fire behind a burning vorlan, shown while the animator's "Burning" is on.</summary>
     public static SceneObject Aura(out Animator animator)
     {
-        var fire = new SpriteRenderer { SortingLayer = BattleLayers.Auras, MaterialColor = Palette.White.WithAlpha(200) };
+        var fire = new SpriteRenderer { SortingLayer = BattleLayers.Blasts, MaterialColor = Palette.White.WithAlpha(200) };
         animator = FxTemplates.Switched(VorlanFigure.BurningParameter, fire, EffectArt.BurningAura, .6f);
         return new SceneObject("Aura").With(fire, animator);
     }

@@ -36,7 +36,7 @@ public static class WeaponTemplates
 
     private static InstantAoEWeapon AreaWeapon(SceneObject owner, VorlanSo data, int type, SfxPlayer sound)
     {
-        var blasts = Impacts(owner, type, BlastScale(data.weapon));
+        var blasts = Pool(owner, () => Blast(data.weapon, type));
         return new InstantAoEWeapon
         {
             sfxPlayer = sound,
@@ -62,7 +62,7 @@ public static class WeaponTemplates
     {
         // A narrow sector is a jet from the weapon's mouth; a wide one is swung from the body.
         var apex = data.weapon.sectorAngle < 90 ? FighterArt.Muzzle(type) : new Vector2(0, ChestHeight);
-        var waves = new SpriteRenderer { SortingLayer = BattleLayers.Auras, MaterialColor = Palette.White.WithAlpha(215) };
+        var waves = new SpriteRenderer { SortingLayer = BattleLayers.Blasts, MaterialColor = Palette.White.WithAlpha(215) };
         var fx = new SceneObject("Sweep") { LocalScale = new Vector2((.85f * data.attackRange - apex.X) / WeaponArt.SectorReach) }
             .At(apex.X, apex.Y)
             .With(waves, new Animator(FxTemplates.Clip(waves, WeaponArt.Sector(type))))
@@ -96,7 +96,7 @@ public static class WeaponTemplates
         switch (weapon.projectile)
         {
             case ProjectileKind.Explosive:
-                var explosion = FxTemplates.OneShot("Explosion", WeaponArt.Impact(type), BlastScale(weapon));
+                var explosion = Blast(weapon, type);
                 return shot.Holding(explosion.Object).Add(new ExplosiveProjectile
                 {
                     spriteRenderer = sprite,
@@ -115,10 +115,11 @@ public static class WeaponTemplates
         }
     }
 
-    private static float BlastScale(WeaponData weapon) => BlastShare * weapon.radius / WeaponArt.BlastRadius;
+    private static OneShotFx Blast(WeaponData weapon, int type) =>
+        FxTemplates.OneShot("Blast", WeaponArt.Impact(type), BlastShare * weapon.radius / WeaponArt.BlastRadius, BattleLayers.Blasts);
 
-    private static ObjectPool<OneShotFx> Impacts(SceneObject owner, int type, float scale = 1) =>
-        Pool(owner, () => FxTemplates.OneShot("Impact", WeaponArt.Impact(type), scale));
+    private static ObjectPool<OneShotFx> Impacts(SceneObject owner, int type) =>
+        Pool(owner, () => FxTemplates.OneShot("Impact", WeaponArt.Impact(type)));
 
     private static ObjectPool<T> Pool<T>(SceneObject owner, Template<T> template) where T : Component =>
         owner.Add(new ObjectPool<T>(template) { IsDetached = true });

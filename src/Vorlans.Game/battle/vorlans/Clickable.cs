@@ -39,6 +39,8 @@ public sealed class Clickable : Component, IPointerTarget
 
     private static Vector2 PointerPosition => Camera.Main!.ScreenToWorld(Input.Pointer);
 
+    private bool HasMoved => Vector2.Distance(PointerPosition, _clickStartPosition) >= DragMinDistance;
+
     public void OnPointerDown()
     {
         if (_isClicked || _clickCount >= MaxClickCount || Camera.Main is null) return;
@@ -75,7 +77,7 @@ public sealed class Clickable : Component, IPointerTarget
             _isLongClicked = true;
             onLongClickStart?.Invoke();
         }
-        else if (isDraggable && !GUIManager.isDialogShowing && Vector2.Distance(PointerPosition, _clickStartPosition) >= DragMinDistance)
+        else if (isDraggable && !GUIManager.isDialogShowing && HasMoved)
         {
             _isDragged = true;
             onDragStart?.Invoke(PointerPosition);

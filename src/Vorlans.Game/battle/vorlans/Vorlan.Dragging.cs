@@ -72,5 +72,12 @@ public sealed partial class Vorlan
         hovered?.EnterVorlan(this);
     }
 
-    private void FollowPointer() => Object.Position = _dragPosition + new Vector2(0, DragOffsetY);
+    private void FollowPointer()
+    {
+        Object.Position = _dragPosition + new Vector2(0, DragOffsetY);
+
+        // Over another vorlan it steps aside, toward the middle of the stage, so that the player sees them both.
+        var isOverAnother = _hoveredSeat is { IsOccupied: true } && _hoveredSeat != seat;
+        figure.Dangle(side: !isOverAnother ? 0 : _hoveredSeat!.Object.LocalPosition.X > 0 ? -1 : 1);
+    }
 }

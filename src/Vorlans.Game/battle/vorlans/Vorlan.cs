@@ -79,7 +79,7 @@ public sealed partial class Vorlan : Component
     internal void ReturnToSeat()
     {
         Object.Position = seat.Object.Position;
-        figure.SortByHeight();
+        figure.PutDown();
     }
 
     protected override void OnCreate()

@@ -12,6 +12,9 @@ public sealed class VorlanFigure : Component
 
     private const float MaxLean = 15;
     private const float ShadowSwing = .25f;
+    private const float DangleDepth = 80;
+    private const float SideStep = 135;
+    private const float SwingRate = 22;
 
     private List<Renderer> _renderers = [];
     private Routine? _bounce;
@@ -85,8 +88,12 @@ public sealed class VorlanFigure : Component
         foreach (var part in _renderers) part.Color = color;
     }
 
-    /// <summary>A figure that stands lower is nearer, and covers those above it.</summary>
-    public void SortByHeight() => SetSortingOrder((short)-Object.Position.Y);
+    /// <summary>Standing on a seat. A figure that stands lower is nearer, and covers those above it.</summary>
+    public void PutDown()
+    {
+        Object.LocalPosition = Vector2.Zero;
+        SetSortingOrder((short)-Object.Position.Y);
+    }
 
     /// <summary>Held by the player: at rest, and over all other figures.</summary>
     public void Lift()
@@ -94,6 +101,13 @@ public sealed class VorlanFigure : Component
         SetSortingOrder(short.MaxValue);
         _floatingTime = 0;
         UpdateHeights();
+    }
+
+    /// <summary>Swings toward hanging from the pointer by its waist (0), or to the left (-1) or right (1) of that.</summary>
+    public void Dangle(int side)
+    {
+        var place = new Vector2(side * SideStep * Math.Sign(Object.Scale.X), -DangleDepth);
+        Object.LocalPosition = Vector2.Lerp(place, Object.LocalPosition, MathF.Exp(-SwingRate * Clock.UnscaledDeltaTime));
     }
 
     public void PopIn() => Bounce(from: new Vector2(.2f));
