@@ -9,6 +9,9 @@ internal sealed class TextBlock
     private const float Baseline = .36f;
     private const float ShrinkStep = 2;
 
+    /// <summary>Thickens every stroke by this share of the size: the system's bold is thin in a small window.</summary>
+    private const float ExtraWeight = .025f;
+
     /// <summary>Absorbs rounding, so that a text fits the box that was measured for it.</summary>
     private const float Slack = .5f;
 
@@ -107,7 +110,7 @@ internal sealed class TextBlock
 
     private void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * _style.OutlineWidth * FontSize };
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
         for (int i = 0; i < _lines.Count; i++)
         {
             using var line = Fonts.Shape(_text.AsSpan(_lines[i]), FontSize);
@@ -116,10 +119,10 @@ internal sealed class TextBlock
             float x = LeftOf(_lines[i]), y = MiddleOf(i) + Baseline * FontSize;
             if (_style.Outline is { } outline)
             {
-                (paint.Style, paint.Color) = (SKPaintStyle.Stroke, outline);
+                (paint.Color, paint.StrokeWidth) = (outline, (2 * _style.OutlineWidth + ExtraWeight) * FontSize);
                 canvas.DrawText(line, x, y, paint);
             }
-            (paint.Style, paint.Color) = (SKPaintStyle.Fill, _style.Color);
+            (paint.Color, paint.StrokeWidth) = (_style.Color, ExtraWeight * FontSize);
             canvas.DrawText(line, x, y, paint);
         }
     }
