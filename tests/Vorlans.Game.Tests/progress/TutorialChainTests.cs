@@ -2,6 +2,7 @@ using Enums;
 using Managers;
 using Managers.Persistence;
 using Testing;
+using Tools;
 using static Enums.TutorialType;
 
 namespace Tests.Progress;
@@ -13,9 +14,9 @@ public sealed class TutorialChainTests
     [Fact]
     public void ANewGameRunsTheFirstChainThroughARestartAndNothingCutsIn()
     {
-        using var game = GameDriver.Start(Saves.New.WithTutorialsDone());
+        using var game = GameDriver.Start(Saves.WithStages(Constants.SacrificeMinStageLevel).WithTutorialsDone());
         Assert.Equal(BuyVorlan, EndRunning());
-        Tutorials.TryBeginTutorial(VorlanSacrifice);
+        Tutorials.OfferSacrifice(Constants.SacrificeMinLevel);
         game.Restart();
 
         Assert.Equal(
@@ -26,7 +27,7 @@ public sealed class TutorialChainTests
             EndChain());
         Assert.Equal(1, Clock.TimeScale);
 
-        Tutorials.TryBeginTutorial(VorlanSacrifice);
+        Tutorials.OfferSacrifice(Constants.SacrificeMinLevel);
         Assert.Equal([VorlanSacrifice, StageSacrificeInfo, SacrificeEffect, SacrificeProgress, SacrificePassive], EndChain());
     }
 
