@@ -40,7 +40,7 @@ public static class BoardLayout
         var landscape = StageArt.Backdrop(data.theme, data.path, [.. data.seats.Select(seat => seat.position)]);
         var backdrop = new SpriteRenderer(landscape) { SortingLayer = BattleLayers.Backdrop };
         var gate = new SpriteRenderer(StageArt.Gate(data.theme)) { SortingLayer = BattleLayers.Gate };
-        var spawner = new EnemySpawner { templates = enemies, waypoints = [.. data.path.Skip(1)], randomPosition = new Vector2(18, 14) };
+        var spawner = new EnemySpawner { templates = enemies, waypoints = [.. data.path.Skip(1)], randomPosition = new(18, 14) };
 
         return new SceneObject(data.id).At(StageManager.GetStageX(index), 0)
             .With(backdrop)

@@ -32,7 +32,7 @@ public static class VorlanPartTemplates
         var success = Burst("Success", Sounds.MergeSuccess,
             new ParticleSystem { Sprites = [EffectArt.Star], Count = 16, Speed = 720, Lifetime = .9f, Gravity = new(0, -700) });
         var failure = Burst("Failure", Sounds.MergeFailure,
-            new ParticleSystem { Sprites = [EffectArt.Smoke], Count = 10, Speed = 260, Lifetime = 1, Gravity = new(0, 260), Spin = 70 });
+            new ParticleSystem { Sprites = [EffectArt.Smoke], Count = 10, Speed = 260, Lifetime = 1, Gravity = new(0, 260) });
 
         controller = new VorlanFxController { craftPendingFx = pendingFx, craftSuccessFx = success, craftFailureFx = failure };
         return new SceneObject("Craft Effects").With(controller).Holding(pending, success.Object, failure.Object);
@@ -64,6 +64,8 @@ public static class VorlanPartTemplates
     private static VorlanParticleFx Burst(string name, SoundClip sound, ParticleSystem particles)
     {
         particles.SortingLayer = BattleLayers.Effects;
-        return new SceneObject(name).At(0, ChestHeight).With(particles, new SfxPlayer { audioClip = sound }).Add(new VorlanParticleFx());
+        return new SceneObject(name).At(0, ChestHeight)
+            .With(particles, new SfxPlayer { audioClip = sound })
+            .Add(new VorlanParticleFx());
     }
 }
