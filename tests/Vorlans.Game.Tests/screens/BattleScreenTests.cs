@@ -52,6 +52,23 @@ public sealed class BattleScreenTests
         Assert.Equal((2, 3), (stages.GetCurrentLevel("stage1"), stages.GetMaxLevel("stage1")));
     }
 
+    [Fact]
+    public void AFighterThatOnlyBrushesItsTwinIsDroppedWhereItIsLetGo()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 1, count: 2).WithFighters(level: 5));
+        Vector2 twin = game.PointOf("stage1-seat2"), beyond = game.PointOf("stage1-seat3");
+        game.PointerDown("stage1-seat1");
+        foreach (var point in new[] { twin, twin, beyond })
+        {
+            Input.MovePointer(point);
+            game.Step();
+        }
+        Assert.True(GUIManager.isCameraMoving);
+        game.PointerUp();
+        Assert.Equal([1, 1, 5], game.SeatedLevels);
+        Assert.Equal(1, On(game, "stage1-seat3").data.level);
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(7, 5)]

@@ -17,6 +17,11 @@ public sealed partial class Vorlan
 
     private float DragOffsetY => .25f * Object.Get<BoxCollider>().Size.Y;
 
+    private static VorlanSeat? SeatAt(Vector2 position) =>
+        Physics.OverlapPoint(position, LayerManager.VorlanSeatLayerMask)?.Object.Find<VorlanSeat>() is { Stage.IsAvailable: true } below
+            ? below
+            : null;
+
     private void OnClickEnd(bool isLongClicked, bool isDragged)
     {
         if (!isDragged && !Object.Get<Clickable>().IsCutShort) GUIManager.Instance.vorlanInfoGroup.ShowVorlanInfo(this);
@@ -39,25 +44,23 @@ public sealed partial class Vorlan
         else GUIManager.Instance.sellingPriceText.HidePriceText();
 
         _dragPosition = position;
-        if (GUIManager.isCameraMoving) return;
-
-        var below = Physics.OverlapPoint(position, LayerManager.VorlanSeatLayerMask)?.Object.Find<VorlanSeat>();
-        Hover(below is { Stage.IsAvailable: true } ? below : null);
+        if (!GUIManager.isCameraMoving) Hover(SeatAt(position));
     }
 
     private void OnDragEnd(Vector2 position)
     {
         GUIManager.isVorlanDragging = false;
         GUIManager.Instance.sellingPriceText.HidePriceText();
+        Hover(null);
+
+        // Not the hovered seat, which stays as it is while the camera moves: a twin that was only brushed would be merged with.
+        var droppedOn = IsOverShop ? null : SeatAt(position);
         if (IsOverShop && VorlanPersistenceManager.Instance.Vorlen.Count > 1)
         {
-            Hover(null);
             if (AscendLevel > 0) DialogEvent.TriggerShowAscendSell(seat, this);
             else if (TransactionManager.Instance.SellVorlan(this)) return;
         }
 
-        var droppedOn = _hoveredSeat;
-        _hoveredSeat = null;
         ChangeStatus(VorlanStatus.Idle);
         SetFocus(false);
         if (droppedOn is null) ReturnToSeat();
