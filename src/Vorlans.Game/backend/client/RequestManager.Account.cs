@@ -41,7 +41,8 @@ public static partial class RequestManager
 
     public static IEnumerator<Wait> GetLoadData(
         OnSuccessDelegate<byte[]> onSuccess, OnErrorDelegate<ErrorResponse> onError) =>
-        Exchange(Caller.User, () => Get(MainServerGetLoadDataRequestUrl), answer => ProcessDataWebRequest(answer, onSuccess, onError));
+        Exchange(Caller.User, () => Get(MainServerGetLoadDataRequestUrl),
+            answer => ProcessDataWebRequest(answer, onSuccess, onError));
 
     public static IEnumerator<Wait> PostSaveData(byte[] data, long time,
         OnSuccessDelegate<PostSaveDataResponse> onSuccess, OnErrorDelegate<ErrorResponse> onError) =>

@@ -15,9 +15,7 @@ public static partial class RequestManager
 
     public static IEnumerator<Wait> GetGuildList(string? startAfter,
         OnSuccessDelegate<GetGuildListResponse> onSuccess, OnErrorDelegate<ErrorResponse> onError) =>
-        Ask(Caller.User,
-            () => Get(MainServerGetGuildListRequestUrl + (startAfter is null ? "" : "?start_after=" + Uri.EscapeDataString(startAfter))),
-            onSuccess, onError);
+        Ask(Caller.User, () => Get(MainServerGetGuildListRequestUrl + PageQuery(startAfter)), onSuccess, onError);
 
     public static IEnumerator<Wait> PostGuildJoin(string guildId,
         OnSuccessDelegate<PostGuildJoinResponse> onSuccess, OnErrorDelegate<ErrorResponse> onError) =>
@@ -74,4 +72,7 @@ public static partial class RequestManager
             new PostGuildSkillUpgradeRequest(skillId, level)), onSuccess, onError);
 
     private static string InGuild(string url, string guildId) => url.Replace("{0}", Uri.EscapeDataString(guildId));
+
+    private static string PageQuery(string? startAfter) =>
+        startAfter is null ? "" : "?start_after=" + Uri.EscapeDataString(startAfter);
 }

@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>Knows who is signed in, from one run to the next.</summary>
 public interface IAuthService
 {
-    /// <summary>Raised on the main thread after <see cref="CurrentUser"/> has changed, never inside the call that changed it.</summary>
+    /// <summary>Raised on the main thread after the user has changed, never inside the call that changed it.</summary>
     event Action StateChanged;
 
     AuthUser? CurrentUser { get; }

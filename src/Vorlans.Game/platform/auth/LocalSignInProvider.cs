@@ -5,7 +5,7 @@ using Network.Responses;
 
 namespace Platform;
 
-/// <summary>Stands in for a provider: asks for a name and a password until the server accepts them or the player gives up.</summary>
+/// <summary>Stands in for a provider: asks for name and password until the server accepts or the player gives up.</summary>
 public sealed class LocalSignInProvider(SignInProvider provider, BackendConnection backend) : ISignInProvider
 {
     /// <summary>The dialog that does the asking.</summary>
@@ -13,7 +13,12 @@ public sealed class LocalSignInProvider(SignInProvider provider, BackendConnecti
 
     public IEnumerator<Wait> SignIn(string? hashedNonce, Action<ProviderIdentity> onSuccess, Action<Exception> onFailure)
     {
-        var prompt = Prompt ?? throw new InvalidOperationException("There is no dialog to ask for an account.");
+        if (Prompt is not { } prompt)
+        {
+            onFailure(new InvalidOperationException("There is no dialog to ask for an account."));
+            yield break;
+        }
+
         PostSignInResponse.Result? refusal = null;
         while (true)
         {

@@ -1,0 +1,3 @@
+namespace Testing;
+
+public sealed record TappedRequest(string Method, string Url, string? Authorization, string? ContentType, string? Body);
