@@ -50,7 +50,7 @@ public static class Scene
         _requested = null;
         Name = name;
         Clock.TimeScale = 1;
-        Guard.Run(() => Add(Builders[name]()));
+        Guard.Run(Builders[name], static build => Add(build()));
     }
 
     internal static void RunStarts()

@@ -67,6 +67,19 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void Two_players_take_turns_on_one_server_and_each_keeps_a_save()
+    {
+        using var server = new TestServer();
+        using var first = GameDriver.Start(Saves.WithFighters(level: 7, count: 2), server: server);
+        using var second = GameDriver.Start(Saves.WithStages(2).WithFighters(level: 3, stage: 2), server: server);
+        Assert.Equal([3], second.SeatedLevels);
+        Assert.Throws<InvalidOperationException>(() => first.Step());
+
+        first.Restart(TimeSpan.FromHours(1));
+        Assert.Equal([7, 7], first.SeatedLevels);
+    }
+
+    [Fact]
     public void A_request_is_answered_by_the_next_frame_unless_the_network_is_in_trouble()
     {
         using var game = GameDriver.Launch();

@@ -11,7 +11,6 @@ namespace Testing;
 /// </summary>
 public sealed class GameDriver : HeadlessGame
 {
-    private const string MainSceneName = "Main Scene";
     private const int SettlingFrames = 5;
 
     private readonly bool _ownsServer;
@@ -55,7 +54,7 @@ public sealed class GameDriver : HeadlessGame
     /// <summary>Runs through the start-up, as after a launch or a soft restart.</summary>
     public void WaitForMainScene()
     {
-        StepUntil(() => Scene.Name == MainSceneName && !Scene.IsLoading);
+        StepUntil(() => Scene.Name == MainScene.Name && !Scene.IsLoading);
         Step(SettlingFrames);
     }
 
