@@ -1,5 +1,6 @@
 using Art;
 using Managers;
+using Platform;
 using Templates;
 using Tools;
 using UI;
@@ -36,6 +37,7 @@ public static class MainScene
             Manager(new TutorialManager()),
             board,
             controls,
+            LocalAccountLayout.Build(),
             Manager(new GameManager()));
     }
 
@@ -110,6 +112,11 @@ public static class MainScene
         MessageDialogsLayout.Maintenance(),
         MessageDialogsLayout.Message(),
         MessageDialogsLayout.GoldReward(),
+        GiftLayout.GiftGold(),
+        GiftLayout.Coupon(),
+        SupportLayout.ChangeLog(),
+        SupportLayout.BugReport(),
+        SupportLayout.BugReportConfirm(),
         AscendConfirmLayout.Merge(),
         AscendConfirmLayout.Sale(),
     ]);

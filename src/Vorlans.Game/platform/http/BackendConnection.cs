@@ -25,10 +25,11 @@ public sealed class BackendConnection : IDisposable
     public TimeProvider Time { get; set; } = TimeProvider.System;
 
     /// <summary>Sends a request and disposes of it. No error text holds its path or its headers, which may be secret.</summary>
-    public async Task<HttpAnswer> Send(HttpRequestMessage request)
+    /// <remarks>An answer longer than <paramref name="maxBytes"/> is a failure.</remarks>
+    public async Task<HttpAnswer> Send(HttpRequestMessage request, int maxBytes = int.MaxValue)
     {
         using var limit = new CancellationTokenSource(TimeLimit, Time);
-        using var client = new HttpClient(Handler, disposeHandler: false);
+        using var client = new HttpClient(Handler, disposeHandler: false) { MaxResponseContentBufferSize = maxBytes };
         try
         {
             using var response = await client.SendAsync(request, limit.Token).ConfigureAwait(false);

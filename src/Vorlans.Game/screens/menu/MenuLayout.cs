@@ -1,4 +1,5 @@
 using Art;
+using Enums;
 using SkiaSharp;
 using static Art.Palette;
 
@@ -16,16 +17,27 @@ public static class MenuLayout
 
         UiRect[] windows =
         [
+            GiftLayout.Build(giftBadge, out var gifts),
+            NoticeLayout.Build(noticeBadge, out var notices),
+            FriendLayout.Build(out var friends),
+            LeaderboardLayout.Build(out var leaderboard),
+            SignInLayout.Build(out var signInPanel),
+            SignOutLayout.Build(out var signOutPanel),
         ];
 
         UiRect[] entries =
         [
-            Entry("menu.gifts", Icons.Gift, Fire).Holding(giftDot),
-            Entry("menu.notices", Icons.Notice, Gold).Holding(noticeDot),
+            Entry("menu.gifts", Icons.Gift, Fire).OnClick(gifts.ShowPanel).Holding(giftDot),
+            Entry("menu.notices", Icons.Notice, Gold).OnClick(notices.ShowPanel).Holding(noticeDot),
+            Entry("menu.coupon", Icons.Coupon, Go).OpensDialog(DialogType.Coupon),
+            Entry("menu.friends", Icons.Friends, Sky).OnClick(friends.ShowPanel),
+            Entry("menu.leaderboard", Icons.Leaderboard, Gold).OnClick(leaderboard.ShowPanel),
+            Entry("menu.changeLog", Icons.ChangeLog, Diamond).OpensDialog(DialogType.ChangeLog),
+            Entry("menu.bugReport", Icons.Bug, Fire).OpensDialog(DialogType.BugReport),
         ];
 
-        var signIn = Kit.Button("menu.signIn", Go, out _, Icons.Account);
-        var signOut = Kit.Button("menu.signOut", Dusk, out _, Icons.Account);
+        var signIn = Kit.Button("menu.signIn", Go, out _, Icons.Account).OnClick(signInPanel.ShowSignInPanel);
+        var signOut = Kit.Button("menu.signOut", Dusk, out _, Icons.Account).OnClick(signOutPanel.ShowDialog);
         var content = Kit.Column(
                 Kit.Well(Player(out var portrait, out var name), signIn, signOut).Spaced(20),
                 Kit.Grid(3, EntryHeight, entries).Packed(Align.Center),
