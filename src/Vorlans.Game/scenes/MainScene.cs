@@ -56,6 +56,7 @@ public static class MainScene
             pieces:
             [
                 menuButton,
+                BurningLayout.Gauge(),
                 StageHudLayout.Header(stageDetailPanel),
                 VorlanShopLayout.Build(),
                 StageHudLayout.Level(),
@@ -88,6 +89,9 @@ public static class MainScene
             DragLayout.SellPreview(out var sellingPriceText),
             screens,
             Dialogs(),
+            TutorialLayout.Build(),
+            FastForwardLayout.Clock(out var fastForwardClockGroup),
+            BannerLayout.Build(out var bigNotificationPanel),
         ]);
 
         gui = new GUIManager
@@ -95,6 +99,8 @@ public static class MainScene
             cameraMover = cameraMover,
             aboveUiCamera = aboveUiCamera,
             dim = dim,
+            fastForwardClockGroup = fastForwardClockGroup,
+            bigNotificationPanel = bigNotificationPanel,
             goldPanel = goldPanel,
             vorlanShopPanel = vorlanShopPanel,
             sellingPriceText = sellingPriceText,
@@ -107,6 +113,10 @@ public static class MainScene
     private static UiRect Dialogs() => Kit.Layer("Dialogs",
     [
         MessageDialogsLayout.Backdrop(),
+        SettingsLayout.Settings(),
+        StatisticsLayout.Build(),
+        FastForwardLayout.Result(),
+        SettingsLayout.PushAgreement(),
         MessageDialogsLayout.Loading(),
         MessageDialogsLayout.FetchFailure(),
         MessageDialogsLayout.Maintenance(),

@@ -53,6 +53,19 @@ public sealed partial class GameManager
         if (seconds >= Constants.GoldenGoblinCooldown) StageEvent.TriggerForceReadyGoldenGoblin();
 
         SaveLoadManager.Instance.SaveCore();
+        if (showAnimation) ShowFastForwardClock(seconds, gold, ascendite, before, after);
         return new FastForwardResultModel(seconds, gold, ascendite, before, after);
+    }
+
+    public void ShowFastForwardClock(int time, BigInteger gold, BigInteger ascendite, int beforeDungeonStage, int afterDungeonStage)
+    {
+        var clock = GUIManager.Instance.fastForwardClockGroup;
+        clock.ShowPanel();
+        clock.Initialize(Utils.ConvertToFastForwardClockFormat(time));
+        clock.onAnimationDone = () =>
+        {
+            clock.HidePanel();
+            DialogEvent.TriggerShowFastForward(time, gold, ascendite, beforeDungeonStage, afterDungeonStage);
+        };
     }
 }

@@ -43,12 +43,18 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         }
     }
 
+    public void ShowPushAgreement()
+    {
+        if (!PlayerPrefsUtils.GetNotificationAgreement()) DialogEvent.TriggerShowPushAgreement();
+    }
+
     protected override void OnStart()
     {
         SaveLoadManager.Instance.ignoreQuitSave = false;
         SaveLoadManager.Instance.StartAutomaticSave();
         RestoreBurning();
         ApplyAfkReward(isInitial: true);
+        ShowPushAgreement();
         SendCombatPower();
         SendMaxStage(LastStage.Id);
         StartRoutine(StoreBurningCooldown());

@@ -21,6 +21,8 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     public required Camera aboveUiCamera { get; init; }
 
     public required Dim dim { get; init; }
+    public required FastForwardClockGroup fastForwardClockGroup { get; init; }
+    public required BigNotificationPanel bigNotificationPanel { get; init; }
 
     /// <summary>Where coins fly to.</summary>
     public required UiRect goldPanel { get; init; }

@@ -34,6 +34,8 @@ public static class MenuLayout
             Entry("menu.leaderboard", Icons.Leaderboard, Gold).OnClick(leaderboard.ShowPanel),
             Entry("menu.changeLog", Icons.ChangeLog, Diamond).OpensDialog(DialogType.ChangeLog),
             Entry("menu.bugReport", Icons.Bug, Fire).OpensDialog(DialogType.BugReport),
+            Entry("statistics.title", Icons.Statistics, Sky).OpensDialog(DialogType.Statistics),
+            Entry("settings.title", Icons.Settings, Dusk).OpensDialog(DialogType.Settings),
         ];
 
         var signIn = Kit.Button("menu.signIn", Go, out _, Icons.Account).OnClick(signInPanel.ShowSignInPanel);
