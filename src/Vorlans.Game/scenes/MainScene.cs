@@ -52,15 +52,17 @@ public static class MainScene
     {
         var menu = MenuLayout.Build(out var menuButton);
         var stageDetail = StageDetailLayout.Build(out var stageDetailPanel);
+        var upgrades = UpgradeLayout.Build(out var upgradeTab);
+        var achievements = AchievementLayout.Build(out var questTab);
         var hud = HudLayout.Build(
             pieces:
             [
                 menuButton,
-                BurningLayout.Gauge(),
                 StageHudLayout.Header(stageDetailPanel),
                 VorlanShopLayout.Build(),
                 StageHudLayout.Level(),
                 StageHudLayout.Offer(),
+                BurningLayout.Gauge(),
             ],
             leftButtons:
             [
@@ -70,6 +72,8 @@ public static class MainScene
             ],
             tabs:
             [
+                upgradeTab,
+                questTab,
             ],
             out var goldPanel,
             out var vorlanShopPanel);
@@ -78,11 +82,14 @@ public static class MainScene
         [
             VorlanInfoLayout.Build(out var vorlanInfoGroup),
             stageDetail,
+            upgrades,
+            achievements,
             menu,
         ]);
 
         var canvas = new UiCanvas("Controls").Holding(
         [
+            BurningLayout.Overlay(),
             hud,
             DragLayout.Dim(out var dim),
             DragLayout.MergePreview(out var craftInfoGroup),
@@ -90,6 +97,7 @@ public static class MainScene
             screens,
             Dialogs(),
             TutorialLayout.Build(),
+            SacrificeLayout.Gauge(out var sacrificeLevelGroup),
             FastForwardLayout.Clock(out var fastForwardClockGroup),
             BannerLayout.Build(out var bigNotificationPanel),
         ]);
@@ -99,13 +107,14 @@ public static class MainScene
             cameraMover = cameraMover,
             aboveUiCamera = aboveUiCamera,
             dim = dim,
-            fastForwardClockGroup = fastForwardClockGroup,
-            bigNotificationPanel = bigNotificationPanel,
             goldPanel = goldPanel,
             vorlanShopPanel = vorlanShopPanel,
             sellingPriceText = sellingPriceText,
             craftInfoGroup = craftInfoGroup,
             vorlanInfoGroup = vorlanInfoGroup,
+            sacrificeLevelGroup = sacrificeLevelGroup,
+            fastForwardClockGroup = fastForwardClockGroup,
+            bigNotificationPanel = bigNotificationPanel,
         };
         return canvas;
     }
@@ -113,10 +122,6 @@ public static class MainScene
     private static UiRect Dialogs() => Kit.Layer("Dialogs",
     [
         MessageDialogsLayout.Backdrop(),
-        SettingsLayout.Settings(),
-        StatisticsLayout.Build(),
-        FastForwardLayout.Result(),
-        SettingsLayout.PushAgreement(),
         MessageDialogsLayout.Loading(),
         MessageDialogsLayout.FetchFailure(),
         MessageDialogsLayout.Maintenance(),
@@ -129,5 +134,10 @@ public static class MainScene
         SupportLayout.BugReportConfirm(),
         AscendConfirmLayout.Merge(),
         AscendConfirmLayout.Sale(),
+        SacrificeLayout.Confirm(),
+        FastForwardLayout.Result(),
+        SettingsLayout.Settings(),
+        SettingsLayout.PushAgreement(),
+        StatisticsLayout.Build(),
     ]);
 }

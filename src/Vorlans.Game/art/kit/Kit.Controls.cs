@@ -8,6 +8,7 @@ namespace Art;
 public static partial class Kit
 {
     public const float ButtonHeight = 104;
+    public const float SideButtonSize = 116;
 
     /// <summary>A raised key around a row of content. It clicks, and goes grey by itself when it is not interactable.</summary>
     public static UiRect Key(SKColor color, out Button button, params IEnumerable<SceneObject> content) =>
@@ -40,7 +41,7 @@ public static partial class Kit
 
     /// <summary>A square key at the edge of the battle, with a word across its lower rim.</summary>
     public static UiRect SideButton(Sprite icon, SKColor color, UiRect caption, out Button button) =>
-        Row(Icon(icon, 84)).Sized(116, 116).Raised(color, out button, 30).Holding(caption.CenterOn(Anchors.Bottom).Wide(150));
+        Row(Icon(icon, 84)).Sized(SideButtonSize, SideButtonSize).Raised(color, out button, 30).Holding(caption.CenterOn(Anchors.Bottom).Wide(150));
 
     /// <summary>Buttons side by side, equally wide.</summary>
     public static UiRect Buttons(params IEnumerable<UiRect> buttons) => Row(buttons.Select(button => button.Growing()));

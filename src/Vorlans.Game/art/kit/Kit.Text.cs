@@ -49,6 +49,14 @@ public static partial class Kit
         return pill;
     }
 
+    /// <summary>Says what the weekday's event changes about the thing it is on.</summary>
+    public static UiRect EventTag(string change)
+    {
+        var tag = Pill(Palette.Go, Template("vorlanInfo.event", out var text, TextStyles.Tag));
+        text.SetText(change);
+        return tag;
+    }
+
     /// <summary>A dark counter with its icon over the left end, as along the top of the screen.</summary>
     public static UiRect Counter(Sprite icon, Component currencyText) => new UiRect("Counter")
         .High(78)

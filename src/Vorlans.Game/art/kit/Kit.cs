@@ -61,10 +61,12 @@ public static partial class Kit
         Column(children).Spaced(12).Packed(Align.Center).Padded(24).On(Plates.Box(Sand, 28, 0));
 
     /// <summary>A picture on a pale square of a colour, as at the start of a list row.</summary>
-    public static UiRect Tile(Sprite? sprite, SKColor color, float size = 140) => new UiRect("Tile")
+    public static UiRect Tile(Sprite? sprite, SKColor color, float size = 140) => Tile(out _, color, size, sprite);
+
+    public static UiRect Tile(out Image picture, SKColor color, float size = 140, Sprite? sprite = null) => new UiRect("Tile")
         .Sized(size, size)
         .On(Plates.Box(color.Mix(White, .72f), 22, 0))
-        .Holding(Picture(sprite).Fill(size / 14));
+        .Holding(Picture(sprite).Fill(size / 14).Giving(out picture));
 
     /// <summary>A small paper bubble.</summary>
     public static UiRect Tooltip(params IEnumerable<SceneObject> children) =>
@@ -75,6 +77,10 @@ public static partial class Kit
         .High(height)
         .On(Plates.Box(Night, height / 2, 4))
         .Holding(new UiRect("Fill").Fill(6).With(new Image(Plates.Box(color, height / 2 - 6, 0)), out fill));
+
+    /// <summary>A progress bar with its count written across it.</summary>
+    public static UiRect Meter(out Image fill, out Label text, SKColor color, float height = 44) =>
+        ProgressBar(out fill, color, height).Holding(Value(out text, TextStyles.Tag).Fill((10, 0)));
 
     public static UiRect Spinner(float size = 120) => Icon(Icons.Spinner, size).Spinning().Named("Spinner");
 

@@ -18,11 +18,13 @@ public static class TextStyles
     // Plain white, for dark panels
     public static readonly TextStyle
         Counter = new(46, White),
+        Hint = new TextStyle(36, White).Wrapped,
         Light = new(32, White),
         LightSmall = new(26, Grey);
 
     // White in an ink outline, for buttons and for anything over the world
     public static readonly TextStyle
+        Giant = Outlined(200),
         Banner = Outlined(68),
         Title = Outlined(54),
         Button = Outlined(40),

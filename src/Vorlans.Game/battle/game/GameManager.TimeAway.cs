@@ -51,21 +51,21 @@ public sealed partial class GameManager
         var (before, after) = (0, 0);
         SkipCooldown(seconds);
         if (seconds >= Constants.GoldenGoblinCooldown) StageEvent.TriggerForceReadyGoldenGoblin();
+        if (showAnimation) ShowFastForwardClock(seconds, gold, ascendite, before, after);
 
         SaveLoadManager.Instance.SaveCore();
-        if (showAnimation) ShowFastForwardClock(seconds, gold, ascendite, before, after);
         return new FastForwardResultModel(seconds, gold, ascendite, before, after);
     }
 
     public void ShowFastForwardClock(int time, BigInteger gold, BigInteger ascendite, int beforeDungeonStage, int afterDungeonStage)
     {
         var clock = GUIManager.Instance.fastForwardClockGroup;
-        clock.ShowPanel();
-        clock.Initialize(Utils.ConvertToFastForwardClockFormat(time));
         clock.onAnimationDone = () =>
         {
             clock.HidePanel();
             DialogEvent.TriggerShowFastForward(time, gold, ascendite, beforeDungeonStage, afterDungeonStage);
         };
+        clock.ShowPanel();
+        clock.Initialize(Utils.ConvertToFastForwardClockFormat(time));
     }
 }

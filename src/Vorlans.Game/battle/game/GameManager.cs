@@ -20,6 +20,12 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
 
     private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
 
+    /// <summary>Asks about notifications unless the player has answered before.</summary>
+    public void ShowPushAgreement()
+    {
+        if (!PlayerPrefsUtils.GetNotificationAgreement()) DialogEvent.TriggerShowPushAgreement();
+    }
+
     public void OnEvent(TimeEvent timeEvent)
     {
         switch (timeEvent.eventType)
@@ -41,11 +47,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
                 DialogEvent.TriggerShowMaintenance(timeEvent.content ?? "");
                 break;
         }
-    }
-
-    public void ShowPushAgreement()
-    {
-        if (!PlayerPrefsUtils.GetNotificationAgreement()) DialogEvent.TriggerShowPushAgreement();
     }
 
     protected override void OnStart()

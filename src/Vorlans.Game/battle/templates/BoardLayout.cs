@@ -5,7 +5,6 @@ using Loots;
 using Managers;
 using Stages;
 using Tools;
-using UI;
 using Vorlen;
 
 namespace Templates;
@@ -46,7 +45,7 @@ public static class BoardLayout
         return new SceneObject(data.id).At(StageManager.GetStageX(index), 0)
             .With(backdrop)
             .Holding(seats.Select(seat => seat.Object))
-            .Holding(new SceneObject("Gate") { LocalPosition = data.path[0] }.With(gate, new Burnable(), spawner).Blazing())
+            .Holding(new SceneObject("Gate") { LocalPosition = data.path[0] }.With(gate, new Burnable(), spawner))
             .Add(new Stage { data = data, VorlanSeats = seats, scenery = [backdrop, gate] });
     }
 

@@ -21,8 +21,6 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     public required Camera aboveUiCamera { get; init; }
 
     public required Dim dim { get; init; }
-    public required FastForwardClockGroup fastForwardClockGroup { get; init; }
-    public required BigNotificationPanel bigNotificationPanel { get; init; }
 
     /// <summary>Where coins fly to.</summary>
     public required UiRect goldPanel { get; init; }
@@ -34,6 +32,12 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     public required CraftInfoGroup craftInfoGroup { get; init; }
 
     public required VorlanInfoGroup vorlanInfoGroup { get; init; }
+
+    public required SacrificeLevelGroup sacrificeLevelGroup { get; init; }
+
+    public required FastForwardClockGroup fastForwardClockGroup { get; init; }
+
+    public required BigNotificationPanel bigNotificationPanel { get; init; }
 
     public Camera mainCamera => cameraMover.Camera;
 

@@ -2,36 +2,42 @@ using Art;
 
 namespace UI;
 
-/// <summary>A large icon over a message, in the middle of a dimmed screen. Presses pass through it.</summary>
 public static class BannerLayout
 {
     public static UiRect Build(out BigNotificationPanel panel)
     {
-        var icon = Kit.Icon(null, 340).At(0, 240).Giving(out Image iconImage).Holding(
-            Kit.Icon(null, 170).Giving(out Image inner),
-            Kit.Icon(null, 160).CenterOn(Anchors.BottomRight, -30, 50).Giving(out Image corner));
-        var plate = Kit.Column(Kit.Value(out var text, TextStyles.Title.Wrapped))
-            .Padded(44).Wide(Kit.ScreenWidth).On(Plates.Box(Palette.Dusk, 48, 8)).At(0, -100);
-        var shade = Kit.Layer("Shade").With(new Image { Color = Palette.Ink.WithAlpha(170) });
-        var dim = Kit.Layer("Banner", shade, Kit.Layer("Content", plate, icon).As(out var content)).Inactive();
+        var trimmings = new UiRect("Trimmings").Holding(
+            Kit.Picture(Marks.Rays).Spinning(12),
+            Kit.Value(out var text, TextStyles.Title.Wrapped).Wide(960).Anchor(Anchors.Center, Anchors.Center, Anchors.Top).At(0, -240));
+        var icon = Kit.Icon(null, 320).Giving(out Image image).Holding(
+            Kit.Picture(null).Fill(48).Giving(out Image inner),
+            Kit.Icon(null, 170).CenterOn(Anchors.BottomRight, -30, 40).Giving(out Image corner));
+        var dim = Kit.Layer("Banner", new UiRect("Content").At(0, 160).Holding(trimmings, icon).As(out var content))
+            .With(new Image(), out var dimImage)
+            .Inactive();
 
-        panel = new BigNotificationPanel
+        var layer = Kit.Layer("BigNotification", dim);
+        return layer.With(new UISoundPlayer { audioClip = Sounds.Banner }, out var sound).With(new BigNotificationPanel
         {
-            dimPanel = dim,
-            shade = shade,
+            dimPanel = dimImage,
             contentGroup = content,
-            iconImage = iconImage,
+            iconImage = image,
             innerIconImage = inner,
             rightBottomIconImage = corner,
+            trimmings = trimmings,
             text = text,
-            textPlate = plate,
-            soundPlayer = dim.Add(new UISoundPlayer { audioClip = Sounds.Banner }),
-            dungeonIconPosition = SideButtonMarker(1),
-            mineIconPosition = SideButtonMarker(2),
-        };
-        return Kit.Layer("Banners", dim, panel.dungeonIconPosition, panel.mineIconPosition).With(panel);
+            soundPlayer = sound,
+            dungeonIconPosition = Marker(layer, 1),
+            mineIconPosition = Marker(layer, 2),
+        }, out panel);
     }
 
-    /// <summary>Where the icon of a button in the right-hand column of the heads-up display is.</summary>
-    private static UiRect SideButtonMarker(int index) => new UiRect("Marker").Sized(84, 84).Pin(Anchors.TopRight, -34, -452 - 150 * index);
+    /// <summary>Marks a button of the right column.</summary>
+    private static UiRect Marker(UiRect layer, int index)
+    {
+        var slot = HudLayout.RightSlot(index);
+        var marker = HudLayout.RightSlot(index).With(new ResponsivePosition { responsivePosition = slot, minRatio = 2 });
+        layer.Holding(slot, marker);
+        return marker;
+    }
 }

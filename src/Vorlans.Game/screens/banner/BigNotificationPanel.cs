@@ -1,104 +1,104 @@
 using Art;
+using Content;
 using Enums;
 using Events;
 using Managers.Data;
-using Managers.Persistence;
 using Tools;
 
 namespace UI;
 
-/// <summary>
-/// The big banner of an unlock, a weekday event or a gift. It shows one at a time and drops those that come meanwhile.
-/// It runs on real time, so that it also goes away while the tutorial has stopped the game.
-/// </summary>
-public sealed class BigNotificationPanel
-    : Component, IEventListener<StageEvent>, IEventListener<SacrificeEvent>, IEventListener<DailyEventEvent>
+/// <summary>Announces one thing at a time across the screen, and drops what comes meanwhile. It never takes the pointer.</summary>
+public sealed class BigNotificationPanel : Component,
+    IEventListener<StageEvent>, IEventListener<SacrificeEvent>, IEventListener<DailyEventEvent>
 {
     private const float FadeInTime = .25f;
     private const float ShowingTime = 2.2f;
     private const float FadeOutTime = .35f;
     private const float FadeOutWithAnimationTime = .6f;
-    private const int DungeonStage = 3;
-    private const int MineStage = 4;
 
-    private float _showingTime;
-    private Vector2 _iconAnchoredPosition;
-    private UiRect? _flightTarget;
-    private Content.StageSo.SacrificePassiveData? _passive;
+    private Routine? _showing;
 
-    public required UiRect dimPanel { get; init; }
-    public required UiRect shade { get; init; }
+    /// <summary>The passive that the last sacrifice unlocked, to be announced after its gauge.</summary>
+    private StageSo.SacrificePassiveData? _sacrificePassive;
+
+    public required Image dimPanel { get; init; }
+
     public required UiRect contentGroup { get; init; }
+
     public required Image iconImage { get; init; }
+
     public required Image innerIconImage { get; init; }
+
     public required Image rightBottomIconImage { get; init; }
+
+    /// <summary>The text and the rays: all but the icon.</summary>
+    public required SceneObject trimmings { get; init; }
+
     public required Label text { get; init; }
-    public required UiRect textPlate { get; init; }
+
     public required UISoundPlayer soundPlayer { get; init; }
+
     public required UiRect dungeonIconPosition { get; init; }
+
     public required UiRect mineIconPosition { get; init; }
 
-    public void StartDungeonUnlockAnimation() => Start(Icons.Dungeon, Texts.Get("banner.dungeon"), flightTarget: dungeonIconPosition);
-    public void StartMineUnlockAnimation() => Start(Icons.Mine, Texts.Get("banner.mine"), flightTarget: mineIconPosition);
-    public void StartGiftAnimation() => Start(Icons.Gift, Texts.Get("banner.gift"));
+    public void StartDungeonUnlockAnimation() => Show(new Banner(Icons.Dungeon, Texts.Get("banner.dungeon")) { FlyTo = dungeonIconPosition });
+
+    public void StartMineUnlockAnimation() => Show(new Banner(Icons.Mine, Texts.Get("banner.mine")) { FlyTo = mineIconPosition });
+
+    public void StartGiftAnimation() => Show(new Banner(Icons.Gift, Texts.Get("banner.gift")));
 
     public void StartSacrificePassiveUnlockAnimation(SacrificePassiveType type, int percentage)
     {
-        if (SacrificeDataManager.Instance.GetSacrificePassiveInfo(type) is not { } info) return;
-
-        var description = Utils.SetText(info.descriptionText.Value, percentage.ToCommaFormat());
-        Start(Icons.Star, Utils.SetText(Texts.Get("banner.passive"), description), inner: info.activeIconSprite.Sprite);
+        var passive = SacrificeDataManager.Instance.GetSacrificePassiveInfo(type)!;
+        string effect = Utils.SetText(passive.descriptionText.Value, percentage.ToCommaFormat());
+        Show(new Banner(Plates.Box(Palette.Gold, 90, 14), Utils.SetText(Texts.Get("banner.passive"), effect)) { InnerIcon = passive.activeIconSprite.Sprite });
     }
 
     public void StartDailyEventAnimation(DailyEventType type, DayType day)
     {
-        var corner = type switch
+        string bonus = type == DailyEventType.None ? "" : Texts.Get($"banner.event.{type}");
+        Show(new Banner(Icons.Star, Utils.SetText(Texts.Get("banner.event"), Texts.Get($"banner.day.{day}"), bonus))
         {
-            DailyEventType.Ascend => Icons.Ascendite,
-            DailyEventType.Sacrifice => Icons.Soul,
-            DailyEventType.Quest => Icons.Trophy,
-            _ => null,
-        };
-        var bonus = type == DailyEventType.None ? "" : Texts.Get($"banner.event.{type}");
-        Start(Icons.Notice, Utils.SetText(Texts.Get("banner.event"), Texts.Get($"banner.day.{day}"), bonus), corner: corner);
+            CornerIcon = type switch
+            {
+                DailyEventType.Ascend => Icons.Ascendite,
+                DailyEventType.Sacrifice => Icons.Soul,
+                DailyEventType.Quest => Icons.Trophy,
+                _ => null,
+            },
+        });
     }
 
     public void OnSacrificeAnimationDone()
     {
-        if (_passive is { percentage: > 0 }) StartSacrificePassiveUnlockAnimation(_passive.sacrificePassiveType, _passive.percentage);
+        if (_sacrificePassive is { } passive) StartSacrificePassiveUnlockAnimation(passive.sacrificePassiveType, passive.percentage);
     }
 
-    public void StopAnimation() => dimPanel.SetActive(false);
-
-    public void OnEvent(StageEvent stageEvent)
+    public void StopAnimation()
     {
-        if (stageEvent.eventType != StageEventType.BuyStage) return;
-
-        var stage = StageDataManager.Instance.GetLevel(stageEvent.stageId);
-        if (stage == DungeonStage) StartDungeonUnlockAnimation();
-        else if (stage == MineStage) StartMineUnlockAnimation();
+        _showing?.Stop();
+        dimPanel.Object.SetActive(false);
     }
 
-    public void OnEvent(SacrificeEvent sacrifice)
+    public void OnEvent(StageEvent eventType)
     {
-        if (sacrifice.eventType == SacrificeEventType.SacrificeVorlan) _passive = null;
-        if (sacrifice.eventType != SacrificeEventType.UnlockPassive) return;
-
-        StagePersistenceManager.Instance.GetSacrificeData(sacrifice.stageId, out var level, out _, out _);
-        _passive = StageDataManager.Instance.GetSacrificePassiveData(sacrifice.stageId).LastOrDefault(passive => passive.sacrificeLevel <= level);
+        if (eventType.eventType != StageEventType.BuyStage) return;
+        int number = StageDataManager.Instance.GetLevel(eventType.stageId);
+        if (number == Constants.DungeonMinStageLevel) StartDungeonUnlockAnimation();
+        else if (number == Constants.MineMinStageLevel) StartMineUnlockAnimation();
     }
 
-    public void OnEvent(DailyEventEvent dailyEvent) => StartRoutine(AnnounceNextFrame(dailyEvent));
-
-    protected override void OnCreate() => _iconAnchoredPosition = iconImage.Rect.AnchoredPosition;
-
-    protected override void OnUpdate()
+    public void OnEvent(SacrificeEvent eventType)
     {
-        if (!dimPanel.IsActiveSelf) return;
+        if (eventType.eventType == SacrificeEventType.SacrificeVorlan) _sacrificePassive = null;
+        if (eventType.eventType != SacrificeEventType.UnlockPassive) return;
 
-        _showingTime += Clock.UnscaledDeltaTime;
-        Pose();
+        int level = SacrificeState.Of(eventType.stageId).Level;
+        _sacrificePassive = StageDataManager.Instance.GetSacrificePassiveData(eventType.stageId).LastOrDefault(entry => entry.sacrificeLevel <= level);
     }
+
+    public void OnEvent(DailyEventEvent eventType) => StartRoutine(AnnounceNextFrame(eventType));
 
     protected override void OnEnabled()
     {
@@ -114,47 +114,45 @@ public sealed class BigNotificationPanel
         this.StopListening<DailyEventEvent>();
     }
 
-    private IEnumerator<Wait> AnnounceNextFrame(DailyEventEvent dailyEvent)
+    // In real time, so that a tutorial which stops the clock cannot leave the banner standing.
+    private static Wait Phase(float seconds, Action<float> apply) => Wait.For(Tweens.Steps(seconds, Ease.Linear, apply, realTime: true));
+
+    private IEnumerator<Wait> AnnounceNextFrame(DailyEventEvent change)
     {
         yield return Wait.NextFrame;
-        StartDailyEventAnimation(dailyEvent.dailyEventType, dailyEvent.dayType);
+        StartDailyEventAnimation(change.dailyEventType, change.dayType);
     }
 
-    private void Start(Sprite icon, string message, Sprite? inner = null, Sprite? corner = null, UiRect? flightTarget = null)
+    private void Show(Banner banner)
     {
-        if (dimPanel.IsActiveSelf) return;
-
-        (iconImage.Sprite, innerIconImage.Sprite, rightBottomIconImage.Sprite) = (icon, inner, corner);
-        innerIconImage.Enabled = inner is not null;
-        rightBottomIconImage.Enabled = corner is not null;
-        text.Text = message;
-        (_showingTime, _flightTarget) = (0, flightTarget);
-        dimPanel.SetActive(true);
-        Pose();
-        soundPlayer.PlaySound();
+        if (_showing is not { IsRunning: true }) _showing = StartRoutine(Play(banner));
     }
 
-    private void Pose()
+    private IEnumerator<Wait> Play(Banner banner)
     {
-        var arrival = Math.Min(_showingTime / FadeInTime, 1);
-        var departure = Math.Max(_showingTime - FadeInTime - ShowingTime, 0) / (_flightTarget is null ? FadeOutTime : FadeOutWithAnimationTime);
-        if (departure >= 1)
-        {
-            StopAnimation();
-            return;
-        }
-
         var icon = iconImage.Rect;
-        var isFlying = _flightTarget is not null && departure > 0;
-        shade.Opacity = arrival - departure;
-        contentGroup.LocalScale = new Vector2(arrival);
-        contentGroup.Opacity = isFlying ? 1 : 1 - departure;
-        textPlate.SetActive(!isFlying);
-        (icon.AnchoredPosition, icon.LocalScale) = (_iconAnchoredPosition, Vector2.One);
-        if (!isFlying) return;
+        (iconImage.Sprite, innerIconImage.Sprite, rightBottomIconImage.Sprite) = (banner.Icon, banner.InnerIcon, banner.CornerIcon);
+        (text.Text, contentGroup.Opacity, icon.LocalPosition, icon.LocalScale) = (banner.Text, 1, Vector2.Zero, Vector2.One);
+        trimmings.SetActive(true);
+        dimPanel.Object.SetActive(true);
+        soundPlayer.PlaySound();
 
-        var target = _flightTarget!.ScreenArea;
-        icon.Position = Vector2.Lerp(icon.Position, target.Center, departure);
-        icon.LocalScale = Vector2.Lerp(Vector2.One, target.Size / icon.Size, departure);
+        yield return Phase(FadeInTime, p => (dimPanel.Color, contentGroup.LocalScale) = (Dim(p), new Vector2(Ease.OutBack(p))));
+        yield return Wait.RealSeconds(ShowingTime);
+        if (banner.FlyTo is { ScreenArea: var target })
+        {
+            var (from, size) = (icon.Position, icon.Size);
+            trimmings.SetActive(false);
+            yield return Phase(FadeOutWithAnimationTime, p =>
+                (dimPanel.Color, icon.Position, icon.LocalScale) =
+                (Dim(1 - p), Vector2.Lerp(from, target.Center, p), Vector2.Lerp(Vector2.One, target.Size / size, p)));
+        }
+        else
+        {
+            yield return Phase(FadeOutTime, p => (dimPanel.Color, contentGroup.Opacity) = (Dim(1 - p), 1 - p));
+        }
+        StopAnimation();
+
+        static SkiaSharp.SKColor Dim(float share) => Palette.Ink.WithAlpha((byte)(200 * share));
     }
 }

@@ -2,27 +2,15 @@ using Tools;
 
 namespace UI;
 
-/// <summary>Shows an overlay on its object for as long as the burning boost lasts.</summary>
+/// <summary>Shows an overlay for as long as the burning boost lasts.</summary>
 public sealed class BurningEffectGroup : Component
 {
     public required SceneObject container { get; init; }
 
-    private Burnable Burnable => field ??= Object.Get<Burnable>();
-
-    protected override void OnStart() => Hide();
-
-    protected override void OnEnabled()
+    protected override void OnCreate()
     {
-        Burnable.onBurningStart += Show;
-        Burnable.onBurningEnd += Hide;
+        var burnable = Object.Get<Burnable>();
+        burnable.onBurningStart += () => container.SetActive(true);
+        burnable.onBurningEnd += () => container.SetActive(false);
     }
-
-    protected override void OnDisabled()
-    {
-        Burnable.onBurningStart -= Show;
-        Burnable.onBurningEnd -= Hide;
-    }
-
-    private void Show() => container.SetActive(true);
-    private void Hide() => container.SetActive(false);
 }

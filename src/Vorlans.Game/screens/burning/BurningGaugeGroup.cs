@@ -3,57 +3,44 @@ using Tools;
 
 namespace UI;
 
-/// <summary>The gauge that drains during a burn and fills again while the next one is awaited.</summary>
+/// <summary>The burning button and its gauge, which fills during the cooldown and drains during a burn.</summary>
 public sealed class BurningGaugeGroup : Component
 {
-    public const string BurningParameter = "Burning";
-    public const string ReadyParameter = "Burning Ready";
-    public const string OffsetParameter = "Burning Offset";
+    public const string Burning = "Burning";
+    public const string BurningReady = "Burning Ready";
+    public const string BurningOffset = "Burning Offset";
 
-    private static readonly LocalizedText ReadyText = "burning.ready";
-
-    private bool _isBurningAnimating;
-    private bool _isBurningReadyAnimating;
-    private (bool IsBurning, bool IsReady, int Seconds)? _shown;
+    /// <summary>The number last written, so that the text is made once a second; -1 for "READY".</summary>
+    private (bool IsBurning, int Seconds)? _shown;
 
     public required Image burningFillImage { get; init; }
-    public required Label burningTimeText { get; init; }
-    public required float bottomMargin { get; init; }
 
-    private Animator Animator => field ??= Object.Get<Animator>();
+    public required Label burningTimeText { get; init; }
+
+    public required Animator animator { get; init; }
+
+    /// <summary>The gauge hangs from the middle of the screen's edge down to this height.</summary>
+    public required int bottomMargin { get; init; }
 
     public void OnBurningButtonClick() => GameManager.Instance.OnBurningButtonClick();
-
-    /// <summary>The gauge hangs from the middle of the safe area's edge down to the margin.</summary>
-    public void InitializeSize() =>
-        Rect.Height = Object.GetInParents<SafeArea>().Rect.Size.Y / 2 + Rect.AnchoredPosition.Y - bottomMargin;
 
     public void UpdateBurningGauge()
     {
         var game = GameManager.Instance;
-        var isBurning = game.IsBurning;
-        var isReady = !isBurning && game.IsBurningReady;
-        Animate(BurningParameter, ref _isBurningAnimating, isBurning);
-        Animate(ReadyParameter, ref _isBurningReadyAnimating, isReady);
+        bool isReady = game is { IsBurningReady: true, IsBurning: false };
+        float share = Math.Clamp(game.IsBurning ? game.BurningTime / game.burningMaxTime : 1 - game.BurningCooldown / game.burningMaxCooldown, 0, 1);
+        burningFillImage.FillAmount = share;
+        animator.SetBool(Burning, game.IsBurning);
+        animator.SetBool(BurningReady, isReady);
+        if (!game.IsBurning) animator.SetFloat(BurningOffset, share);
 
-        var share = isBurning ? game.BurningTime / game.burningMaxTime : 1 - game.BurningCooldown / game.burningMaxCooldown;
-        burningFillImage.FillAmount = Math.Clamp(share, 0, 1);
-        if (!isBurning) Animator.SetFloat(OffsetParameter, burningFillImage.FillAmount);
-
-        var seconds = (int)(isBurning ? game.BurningTime : game.BurningCooldown);
-        if (_shown == (isBurning, isReady, seconds)) return;
-
-        _shown = (isBurning, isReady, seconds);
-        burningTimeText.Text = isBurning ? $"{seconds}"
-            : isReady ? ReadyText.Value
-            : Utils.ToMinuteSecondFormat(seconds, includeSpaces: true);
+        int seconds = game.IsBurning ? (int)game.BurningTime : isReady ? -1 : (int)game.BurningCooldown;
+        if (_shown == (game.IsBurning, seconds)) return;
+        _shown = (game.IsBurning, seconds);
+        burningTimeText.Text = game.IsBurning ? $"{seconds}" : isReady ? "READY" : Utils.ToMinuteSecondFormat(seconds, includeSpaces: true);
     }
 
-    protected override void OnStart() => InitializeSize();
+    protected override void OnStart() => Rect.Height = Screen.SafeArea.Size.Y / 2 + Rect.AnchoredPosition.Y - bottomMargin;
+
     protected override void OnUpdate() => UpdateBurningGauge();
-
-    private void Animate(string parameter, ref bool isOn, bool wanted)
-    {
-        if (isOn != wanted) Animator.SetBool(parameter, isOn = wanted);
-    }
 }

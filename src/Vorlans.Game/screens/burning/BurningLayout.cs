@@ -1,38 +1,45 @@
 using Art;
+using Tools;
 
 namespace UI;
 
-/// <summary>The burning gauge at the left edge, standing on its button.</summary>
 public static class BurningLayout
 {
     public static UiRect Gauge()
     {
-        var fill = new Image(Plates.Box(Palette.Fire, 22, 0)) { FillsUpward = true };
-        var track = Kit.Picture(Plates.Box(Palette.Night, 30)).Fill(new Insets(28, 0, 28, 90)).Holding(Kit.Layer("Fill").Fill(8).With(fill));
+        var tube = Kit.Picture(Plates.Box(Palette.Night, 32)).Fill(new Insets(26, 0, 26, 90))
+            .Holding(new UiRect("Fill").Fill(8).With(new Image(Plates.Box(Palette.Fire, 24, 0)) { FillsUpward = true }, out var fill));
         var key = Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Value(out var time, TextStyles.Tag), out var button)
             .Pin(Anchors.Bottom).Named("BurningButton");
-        var flame = key.Children[0];
-        var gauge = new BurningGaugeGroup { burningFillImage = fill, burningTimeText = time, bottomMargin = HudLayout.BottomHeight + 90 };
+
+        var gauge = new BurningGaugeGroup
+        {
+            burningFillImage = fill,
+            burningTimeText = time,
+            animator = Flame(key.Children[0]),
+            bottomMargin = 520,
+        };
         button.Clicked += gauge.OnBurningButtonClick;
-
-        // At rest the flame flickers faster the fuller the gauge is.
-        var animator = new Animator(Flicker(flame, 2, .04f)) { UsesRealTime = true, SpeedParameter = BurningGaugeGroup.OffsetParameter }
-            .When(BurningGaugeGroup.BurningParameter, Flicker(flame, .25f, .2f))
-            .When(BurningGaugeGroup.ReadyParameter, Flicker(flame, .9f, .12f));
-
-        return new UiRect("BurningGauge").Anchor(Anchors.Left, Anchors.Left, Anchors.TopLeft).At(18, 40).Wide(116)
-            .Holding(track, key)
-            .With(animator, gauge);
+        return new UiRect("BurningGauge").Wide(116).Anchor(Anchors.Left, Anchors.Left, Anchors.TopLeft).At(18, 60).Holding(tube, key).With(gauge);
     }
 
-    /// <summary>Gives an object of the battle that has a <see cref="Tools.Burnable"/> a blaze during a burn.</summary>
-    public static SceneObject Blazing(this SceneObject item)
+    /// <summary>Heat that glows in from both sides of the screen.</summary>
+    public static UiRect Overlay()
     {
-        var blaze = new SpriteRenderer { SortingLayer = Templates.BattleLayers.Fighters };
-        var container = new SceneObject("Blaze").With(blaze, new Animator(AnimationClip.Frames(blaze, EffectArt.BurningAura, .6f))).Inactive();
-        return item.Holding(container).With(new BurningEffectGroup { container = container });
+        var heat = Kit.Layer("Heat", Edge(Anchors.BottomLeft, Anchors.TopLeft, 1), Edge(Anchors.BottomRight, Anchors.TopRight, -1)).Inactive();
+        heat.With(new Animator(new AnimationClip(.7f, t => heat.Opacity = .8f + .2f * MathF.Sin(t * MathF.Tau))));
+        return Kit.Layer("BurningEffect", heat).With(new Burnable(), new BurningEffectGroup { container = heat });
     }
 
-    private static AnimationClip Flicker(SceneObject flame, float period, float strength) =>
-        new(period, t => flame.LocalScale = new Vector2(1 + strength * MathF.Sin(t * MathF.PI)));
+    /// <summary>Makes a flame small while it cools, beat when it is ready and leap while it burns.</summary>
+    public static Animator Flame(SceneObject flame) => flame.Add(
+        new Animator(AnimationClip.Still(() => Pose(flame, .8f, 0))) { UsesRealTime = true }
+            .When(BurningGaugeGroup.Burning, new AnimationClip(.24f, t => Pose(flame, 1.25f, 9 * MathF.Sin(t * MathF.Tau))))
+            .When(BurningGaugeGroup.BurningReady, new AnimationClip(.9f, t => Pose(flame, 1.02f + .1f * MathF.Sin(t * MathF.Tau), 0))));
+
+    private static void Pose(SceneObject flame, float scale, float degrees) => (flame.LocalScale, flame.LocalRotation) = (new Vector2(scale), degrees);
+
+    private static UiRect Edge(Vector2 bottom, Vector2 top, float facing) => new UiRect("Edge") { LocalScale = new Vector2(facing, 1) }
+        .Anchor(bottom, top, Anchors.Left).Wide(Marks.Heat.Size.X)
+        .With(new Image(Marks.Heat) { Stretches = true });
 }

@@ -2,7 +2,7 @@ using Art;
 
 namespace UI;
 
-/// <summary>The clock that pops up with the time bought, spins its needles and flies at the player.</summary>
+/// <summary>A clock that swells over the screen with the time gained on its face, whirls its needles and bursts.</summary>
 public sealed class FastForwardClockGroup : Component
 {
     // Seconds from the start
@@ -10,83 +10,73 @@ public sealed class FastForwardClockGroup : Component
     private const float NumberZoomOutTime = .9f;
     private const float NeedleZoomInTime = 1.1f;
     private const float NeedleRotationTime = 1.3f;
-    private const float ClockSecondZoomTime = 2;
-    private const float LifeTime = 2.7f;
+    private const float ClockSecondZoomTime = 2.2f;
+    private const float LifeTime = 2.8f;
 
     private const float ClockFirstZoomSize = 1;
     private const float ClockSecondZoomSize = 1.15f;
-    private const float ClockLastZoomSize = 6;
+    private const float ClockLastZoomSize = 5;
     private const float ClockLastZoomSpeed = 3;
 
-    /// <summary>Degrees in a sixtieth of a second, at the very end.</summary>
-    private const float NeedleRotationSpeed = 45;
-
-    private float _currentTime;
-    private bool _isAnimating;
+    /// <summary>Degrees a second, reached at the very end.</summary>
+    private const float NeedleRotationSpeed = 2400;
 
     public delegate void OnAnimationDone();
 
-    public required SceneObject backgroundImage { get; init; }
-    public required UiRect clockFrameTransform { get; init; }
-    public required Label timeText { get; init; }
-    public required SceneObject longNeedle { get; init; }
-    public required SceneObject shortNeedle { get; init; }
     public OnAnimationDone? onAnimationDone { get; set; }
 
+    public required SceneObject backgroundImage { get; init; }
+
+    public required UiRect clockFrameTransform { get; init; }
+
+    public required Label timeText { get; init; }
+
+    public required SceneObject longNeedle { get; init; }
+
+    public required SceneObject shortNeedle { get; init; }
+
     public void ShowPanel() => backgroundImage.SetActive(true);
+
     public void HidePanel() => backgroundImage.SetActive(false);
 
     public void Initialize(string text)
     {
         timeText.Text = text;
-        (_currentTime, _isAnimating) = (0, true);
-        ShowNeedles(false);
-        Pose();
+        longNeedle.SetActive(false);
+        shortNeedle.SetActive(false);
         Audio.Play(Sounds.Banner, Audio.Interface);
+        StartRoutine(Play());
     }
 
-    protected override void OnUpdate()
+    private IEnumerator<Wait> Play()
     {
-        if (!_isAnimating) return;
-
-        if (_currentTime >= LifeTime)
-        {
-            _isAnimating = false;
-            onAnimationDone?.Invoke();
-            return;
-        }
-
-        _currentTime += Clock.UnscaledDeltaTime;
-        if (_currentTime >= NeedleZoomInTime && !longNeedle.IsActiveSelf)
-        {
-            ShowNeedles(true);
-            Audio.Play(Sounds.Clock, Audio.Interface);
-        }
-
-        Pose();
-        var turn = Share(NeedleRotationTime, LifeTime) * NeedleRotationSpeed * 60 * Clock.UnscaledDeltaTime;
-        longNeedle.LocalRotation -= turn;
-        shortNeedle.LocalRotation -= turn / 4;
+        yield return Wait.For(Tweens.Steps(LifeTime, Ease.Linear, share => Pose(share * LifeTime), realTime: true));
+        onAnimationDone?.Invoke();
     }
 
-    private void Pose()
+    private void Pose(float time)
     {
-        var departure = MathF.Pow(Share(ClockSecondZoomTime, LifeTime), ClockLastZoomSpeed);
-        var size = ClockFirstZoomSize * Share(0, ClockFirstZoomTime)
-            + (ClockSecondZoomSize - ClockFirstZoomSize) * Share(ClockFirstZoomTime, ClockSecondZoomTime)
-            + (ClockLastZoomSize - ClockSecondZoomSize) * departure;
-        clockFrameTransform.LocalScale = new Vector2(size);
-        clockFrameTransform.Opacity = 1 - departure;
+        float burst = MathF.Pow(Share(ClockSecondZoomTime, LifeTime), ClockLastZoomSpeed);
+        float size = time < ClockFirstZoomTime
+            ? Share(0, ClockFirstZoomTime) * ClockFirstZoomSize
+            : float.Lerp(ClockFirstZoomSize, ClockSecondZoomSize, Share(ClockFirstZoomTime, ClockSecondZoomTime));
+        clockFrameTransform.LocalScale = new Vector2(float.Lerp(size, ClockLastZoomSize, burst));
+        clockFrameTransform.Opacity = 1 - burst;
         timeText.Object.LocalScale = new Vector2(1 - Share(NumberZoomOutTime, NeedleZoomInTime));
-        longNeedle.LocalScale = shortNeedle.LocalScale = new Vector2(Share(NeedleZoomInTime, NeedleRotationTime));
-    }
+        if (time < NeedleZoomInTime) return;
 
-    private void ShowNeedles(bool isShown)
-    {
-        timeText.Object.SetActive(!isShown);
-        longNeedle.SetActive(isShown);
-        shortNeedle.SetActive(isShown);
-    }
+        if (!longNeedle.IsActiveSelf) Audio.Play(Sounds.Clock, Audio.Interface);
+        float turn = -Share(NeedleRotationTime, LifeTime) * NeedleRotationSpeed * Clock.UnscaledDeltaTime;
+        PoseNeedle(longNeedle, turn);
+        PoseNeedle(shortNeedle, turn / 4);
 
-    private float Share(float from, float to) => Math.Clamp((_currentTime - from) / (to - from), 0, 1);
+        float Share(float from, float to) => Math.Clamp((time - from) / (to - from), 0, 1);
+
+        void PoseNeedle(SceneObject needle, float degrees)
+        {
+            needle.SetActive(true);
+            needle.LocalScale = new Vector2(Share(NeedleZoomInTime, NeedleRotationTime));
+            needle.LocalRotation += degrees;
+        }
+    }
 }

@@ -9,6 +9,14 @@ public static class HudLayout
     public const float BottomHeight = 420;
 
     private const float Margin = 24;
+    private const float SideMargin = 18;
+    private const float SideTop = 440;
+    private const float SideGap = 34;
+
+    /// <summary>An empty rect where a button of the right column is, counted from the top.</summary>
+    public static UiRect RightSlot(int index) => new UiRect("Slot")
+        .Sized(Kit.SideButtonSize, Kit.SideButtonSize)
+        .Pin(Anchors.TopRight, -SideMargin, -SideTop - index * (Kit.SideButtonSize + SideGap));
 
     /// <param name="pieces">Things that pin themselves: the menu button, the burning gauge.</param>
     /// <param name="leftButtons">Side buttons, from the top.</param>
@@ -20,8 +28,8 @@ public static class HudLayout
             Kit.Counter(Icons.Gold, new GoldText()).Wide(470).Pin(Anchors.TopLeft, 170, -36).Named("Gold")
                 .Holding(new UiRect("CoinTarget").CenterOn(Anchors.Left, 30).As(out goldPanel)),
             Kit.Counter(Icons.Ascendite, new AscenditeText()).Wide(376).Pin(Anchors.TopRight, -Margin, -36).Named("Ascendite"),
-            Kit.Column(leftButtons).Spaced(34).Pin(Anchors.TopLeft, 18, -440),
-            Kit.Column(rightButtons).Spaced(34).Pin(Anchors.TopRight, -18, -440),
+            Kit.Column(leftButtons).Spaced(SideGap).Pin(Anchors.TopLeft, SideMargin, -SideTop),
+            Kit.Column(rightButtons).Spaced(SideGap).Pin(Anchors.TopRight, -SideMargin, -SideTop),
             Kit.Picture(Plates.Box(Palette.Night)).Solid().Across(Anchors.Bottom, -40, -40).High(BottomHeight + 40)
                 .Named("SellZone").With(new VorlanShopPanel(), out shop),
             Kit.Buttons(tabs).Spaced(16).Across(Anchors.Bottom, 16, 20))

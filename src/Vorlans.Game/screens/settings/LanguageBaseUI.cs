@@ -3,7 +3,7 @@ using Managers;
 
 namespace UI;
 
-/// <summary>Shows its object only in some languages.</summary>
+/// <summary>Keeps its object only in some languages. A change of language builds the scene again.</summary>
 public sealed class LanguageBaseUI : Component
 {
     public required IReadOnlyList<LanguageType> availableLanguages { get; init; }

@@ -2,9 +2,10 @@ using Managers;
 
 namespace UI;
 
-/// <summary>Takes the player's answer to whether notifications may be sent.</summary>
+/// <summary>Stores the player's answer to whether the game may send notifications.</summary>
 public sealed class PushAgreementPanel : Component
 {
     public void Accept() => SettingsManager.SetNotificationFlag(true);
+
     public void Deny() => SettingsManager.SetNotificationFlag(false);
 }

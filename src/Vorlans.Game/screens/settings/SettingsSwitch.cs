@@ -5,10 +5,11 @@ using Tools;
 
 namespace UI;
 
-/// <summary>An on/off switch for one of the player's settings.</summary>
+/// <summary>Turns one of the player's three settings on and off.</summary>
 public sealed class SettingsSwitch : Component
 {
     public required SettingsFlagType type { get; init; }
+
     public required Image image { get; init; }
 
     public void Switch()
@@ -29,24 +30,17 @@ public sealed class SettingsSwitch : Component
     {
         switch (type)
         {
-            case SettingsFlagType.Damage:
-                SettingsManager.SetDamageFlag(flag);
-                break;
-            case SettingsFlagType.Notification:
-                SettingsManager.SetNotificationFlag(flag);
-                break;
-            case SettingsFlagType.CraftZoomIn:
-                SettingsManager.SetCraftZoomIn(flag);
-                break;
+            case SettingsFlagType.Damage: SettingsManager.SetDamageFlag(flag); break;
+            case SettingsFlagType.Notification: SettingsManager.SetNotificationFlag(flag); break;
+            case SettingsFlagType.CraftZoomIn: SettingsManager.SetCraftZoomIn(flag); break;
             default:
                 LogUtils.LogError($"Invalid settings switch type ${type}");
                 return;
         }
-
         AnalyticsUtils.LogSettingsSwitch(type, flag);
     }
 
     public void ApplyFlag() => image.Sprite = GetFlag() ? Marks.SwitchOn : Marks.SwitchOff;
 
-    protected override void OnStart() => ApplyFlag();
+    protected override void OnEnabled() => ApplyFlag();
 }

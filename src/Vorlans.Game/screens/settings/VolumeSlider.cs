@@ -1,8 +1,9 @@
+using Art;
 using Managers;
 
 namespace UI;
 
-/// <summary>Sets the volume of one sound track, in tenths.</summary>
+/// <summary>Sets one of the two volumes in tenths, and lets the player hear the result.</summary>
 public sealed class VolumeSlider : Component
 {
     private const float Steps = 10;
@@ -15,15 +16,19 @@ public sealed class VolumeSlider : Component
 
     public required VolumeType volumeType { get; init; }
 
+    public required Slider slider { get; init; }
+
+    private bool IsSfx => volumeType == VolumeType.Sfx;
+
     public void OnValueChange(int value)
     {
-        if (volumeType == VolumeType.Sfx) SoundManager.Instance.SetSfxVolume(value / Steps);
+        if (IsSfx) SoundManager.Instance.SetSfxVolume(value / Steps);
         else SoundManager.Instance.SetUiVolume(value / Steps);
+        Audio.Play(IsSfx ? Sounds.Coin : Sounds.Button, IsSfx ? Audio.Effects : Audio.Interface);
     }
 
-    protected override void OnStart()
-    {
-        var volume = volumeType == VolumeType.Sfx ? SoundManager.Instance.SfxVolume : SoundManager.Instance.UiVolume;
-        Object.Get<Slider>().Value = (int)MathF.Round(volume * Steps);
-    }
+    protected override void OnCreate() => slider.Changed += OnValueChange;
+
+    protected override void OnEnabled() =>
+        slider.Value = (int)MathF.Round((IsSfx ? SoundManager.Instance.SfxVolume : SoundManager.Instance.UiVolume) * Steps);
 }

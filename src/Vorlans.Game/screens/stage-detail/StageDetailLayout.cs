@@ -11,6 +11,7 @@ public static class StageDetailLayout
         List<StageDetailPanel.StageMonsterUIInfo> monsters = [];
         var content = Kit.Column(
             Kit.Grid(MonsterSlots, 310, Enumerable.Range(0, MonsterSlots).Select(index => Monster(index, monsters))).Spaced(12),
+            SacrificeLayout.Info(out var road),
             Kit.ListRow(
                 Kit.Tile(Icons.Booster, Palette.Gold, 110),
                 Kit.Lines(
@@ -28,6 +29,7 @@ public static class StageDetailLayout
         var dialog = Kit.Modal("StageDetail",
             Kit.Window("stageDetail.title", content, out var close).Wide(Kit.ScreenWidth),
             confirm,
+            SacrificeLayout.Road(out var closeRoad).As(out var roadPanel),
             Kit.Modal("BoosterLoading", Kit.Spinner()).As(out var loading),
             Kit.InnerMessage(out var message));
 
@@ -42,8 +44,11 @@ public static class StageDetailLayout
             confirmDialog = confirm,
             confirmDialogStageText = confirmText,
             messageDialog = message,
+            sacrificeProgressPanel = roadPanel,
         };
         close.Clicked += panel.HidePanel;
+        road.Clicked += panel.ShowSacrificeProgressPanel;
+        closeRoad.Clicked += panel.HideSacrificeProgressPanel;
         use.Clicked += panel.OnStageBoosterClick;
         cancel.Clicked += panel.HideConfirm;
         ok.Clicked += panel.OnStageBoosterConfirmClick;

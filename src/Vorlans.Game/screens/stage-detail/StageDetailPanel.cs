@@ -34,6 +34,8 @@ public sealed class StageDetailPanel : Component
 
     public required InnerMessagePanel messageDialog { get; init; }
 
+    public required SceneObject sacrificeProgressPanel { get; init; }
+
     private static Stage CurrentStage => StageManager.Instance.CurrentStage;
 
     private static bool IsBoosted => UserInfoManager.Instance.StageBoosterIds.Contains(CurrentStage.Id);
@@ -50,7 +52,9 @@ public sealed class StageDetailPanel : Component
 
     public void HidePanel()
     {
-        if (TutorialManager.Instance.currentTutorialType is TutorialType.SacrificeEffect or TutorialType.SacrificeProgress) return;
+        // A stage whose sacrifices are locked has nothing that could end those steps, so it must let the player leave.
+        bool isTeaching = TutorialManager.Instance.currentTutorialType is TutorialType.SacrificeEffect or TutorialType.SacrificeProgress;
+        if (isTeaching && SacrificeInfoPanel.IsOpen) return;
         GUIManager.isDialogShowing = false;
         dimPanel.SetActive(false);
     }
@@ -71,6 +75,10 @@ public sealed class StageDetailPanel : Component
     }
 
     public void HideConfirm() => confirmDialog.SetActive(false);
+
+    public void ShowSacrificeProgressPanel() => sacrificeProgressPanel.SetActive(true);
+
+    public void HideSacrificeProgressPanel() => sacrificeProgressPanel.SetActive(false);
 
     private void ShowConfirm()
     {

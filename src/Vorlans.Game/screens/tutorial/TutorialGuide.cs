@@ -1,117 +1,83 @@
 using Enums;
 using Managers;
 using Stages;
-using Vorlen;
 
 namespace UI;
 
 /// <summary>
-/// Works out where a lesson should point: at its own control when a press can reach it, otherwise at whatever brings the
-/// player nearer to it. Controls are known by their names.
+/// Knows where each tutorial step points. Whatever the player has done meanwhile, it leads on from there:
+/// out of a window that the last step opened, back to a stage that is owned, or to the vorlan that is missing.
 /// </summary>
-public sealed class TutorialGuide(SceneObject controls)
+/// <param name="controls">The root of the controls, which are found by their names.</param>
+public sealed class TutorialGuide(Func<SceneObject> controls)
 {
-    private static readonly string[] WaysOut = ["Close", "common.cancel", "common.ok"];
-    private static readonly Vector2 Chest = new(0, 60);
+    private readonly Dictionary<(string Name, string? Within), SceneObject> _found = [];
 
-    private static StageManager Board => StageManager.Instance;
+    private static Stage Stage => StageManager.Instance.CurrentStage;
 
-    /// <summary>Null while nothing helps, as under a question that must be answered first.</summary>
-    public TutorialHint? Find(TutorialType lesson, int progress) =>
-        Step(lesson, progress) ?? WayOut() ?? (Board.CurrentStage.IsAvailable ? null : Press("PrevStage", "tutorial.goBack"));
+    private static IEnumerable<VorlanSeat> WeakestFirst => Stage.VorlanSeats.Where(seat => seat.IsOccupied).OrderBy(seat => seat.vorlan!.data.level);
 
-    private TutorialHint? Step(TutorialType lesson, int progress)
+    public Cue? CueFor(TutorialType type) => type switch
     {
-        LocalizedText text = $"tutorial.{lesson}";
-        return lesson switch
-        {
-            TutorialType.BuyVorlan => Buy(text),
-            TutorialType.Craft => Merge(text),
-            TutorialType.OpenUpgradePanel => Press("UpgradeTab", text),
-            TutorialType.OpenAchievementPanel => Press("QuestTab", text),
-            TutorialType.StageLevelUp => Press("BuyLevel", text) ?? Press("LevelUp", text),
-            TutorialType.StageMonster or TutorialType.StageSacrificeInfo => OpenStage(text),
-            TutorialType.SpawnGoldenGoblin => Board.CurrentStage.IsAvailable ? Press("GoblinButton", text) : null,
-            TutorialType.StartBurning or TutorialType.ExtendBurning or TutorialType.ShortenBurning => Press("BurningButton", text),
-            TutorialType.VorlanMove => Move(text),
-            TutorialType.SellVorlan => Sell(text),
-            TutorialType.Dungeon => Press("DungeonButton", text),
-            TutorialType.Mine => Press("MineButton", text),
-            TutorialType.Relic => (progress > 0 ? Press("upgrade.relics", "tutorial.Relic.tab") : null) ?? Press("UpgradeTab", text),
-            TutorialType.VorlanAscend or TutorialType.VorlanSacrifice => PressStrongest(text),
-            TutorialType.SacrificeEffect => Press("Effect-CurrentStageDamage", text) ?? OpenStage(),
-            TutorialType.SacrificeProgress => Press("SacrificeRoad", text) ?? OpenStage(),
-            TutorialType.SacrificePassive => Press(Active(controls, "SacrificeProgress"), "Close", text)
-                ?? Press("SacrificeRoad", "tutorial.SacrificeProgress")
-                ?? OpenStage(),
-            _ => throw new ArgumentOutOfRangeException(nameof(lesson), $"Invalid tutorial type : {lesson}"),
-        };
+        TutorialType.BuyVorlan => BackToOwnStage() ?? Press("Buy-vorlan1"),
+        TutorialType.Craft => BackToOwnStage() ?? Merge(),
+        TutorialType.OpenUpgradePanel => Close("Upgrades", "tutorial.upgrades") ?? Press("UpgradeTab"),
+        TutorialType.OpenAchievementPanel => Close("Achievements", "tutorial.achievements") ?? Press("QuestTab"),
+        TutorialType.StageLevelUp => BackToOwnStage() ?? RaiseLevel(),
+        TutorialType.StageMonster => Press("StageInfo"),
+        TutorialType.SpawnGoldenGoblin => Close("StageDetail") ?? Press("GoblinButton"),
+        TutorialType.StartBurning or TutorialType.ExtendBurning or TutorialType.ShortenBurning => Press("BurningButton"),
+        TutorialType.VorlanMove => Drag(WeakestFirst.FirstOrDefault(), StageManager.Instance.IsNextStageAvailable ? "NextStage" : "PrevStage"),
+        TutorialType.SellVorlan => Drag(WeakestFirst.FirstOrDefault(), "VorlanShop"),
+        TutorialType.Dungeon => Press("DungeonButton"),
+        TutorialType.Mine => Press("MineButton"),
+        TutorialType.Relic => Press(IsOpen("Upgrades") ? "upgrade.relics" : "UpgradeTab"),
+        TutorialType.VorlanAscend => Close("Upgrades") ?? Tap(),
+        TutorialType.VorlanSacrifice => Tap(),
+        TutorialType.StageSacrificeInfo => Close("VorlanInfo") ?? Press("StageInfo"),
+        TutorialType.SacrificeEffect => OpenSacrifices() ?? Press($"Effect-{UnchosenEffect()}"),
+        TutorialType.SacrificeProgress => OpenSacrifices() ?? Press("SacrificeRoad"),
+        TutorialType.SacrificePassive => Close("SacrificeProgress", "tutorial.SacrificePassive") ?? OpenSacrifices() ?? Press("SacrificeRoad"),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), $"Invalid tutorial type : {type}"),
+    };
+
+    private static SacrificeEffectType UnchosenEffect() => SacrificeState.Of(Stage.Id).Effect == SacrificeEffectType.CurrentStageReward
+        ? SacrificeEffectType.CurrentStageDamage
+        : SacrificeEffectType.CurrentStageReward;
+
+    private SceneObject Control(string name, string? within = null)
+    {
+        if (_found.TryGetValue((name, within), out var control)) return control;
+        return _found[(name, within)] = (within is null ? controls() : Control(within)).Tree().First(item => item.Name == name);
     }
 
-    private TutorialHint? OpenStage(LocalizedText? text = null) =>
-        Board.CurrentStage.IsAvailable ? Press("StageInfo", text ?? "tutorial.StageSacrificeInfo") : null;
+    private bool IsOpen(string window) => Control(window).IsActive;
 
-    private TutorialHint? WayOut() => WaysOut.Select(name => Press(name, "tutorial.close")).FirstOrDefault(hint => hint is not null);
+    private Cue Press(string name, string? detour = null) => new(Control(name)) { Detour = detour is null ? (LocalizedText?)null : detour };
 
-    private TutorialHint? Buy(LocalizedText text)
+    private Cue? Close(string window, string text = "tutorial.close") => IsOpen(window) ? new Cue(Control("Close", window)) { Detour = text } : null;
+
+    private Cue? BackToOwnStage() => Stage.IsAvailable ? null : Press("PrevStage", "tutorial.back");
+
+    private Cue Drag(VorlanSeat? seat, string to) => seat is null ? FindVorlan() : new Cue(seat.Object) { DragTo = Control(to) };
+
+    private Cue Tap() => WeakestFirst.LastOrDefault() is { } strongest ? new Cue(strongest.Object) : FindVorlan();
+
+    private Cue FindVorlan() => BackToOwnStage() ?? Press("VorlanShop", "tutorial.needVorlan");
+
+    private Cue Merge()
     {
-        if (!Board.CurrentStage.IsAvailable || Active(controls, "VorlanShop") is not UiRect shop) return null;
-        if (!Board.CurrentStage.IsEmptySeatExists) return Sell("tutorial.SellVorlan");
-        if (shop.FindInChildren<VorlanShopItemButton>() is { Rect: var card } && Input.Reaches(card))
-            return new TutorialHint(text, card.ScreenArea.Center);
-
-        // The first card has been scrolled away to the left.
-        var middle = shop.ScreenArea.Center;
-        return Input.Reaches(shop) ? new TutorialHint(text, middle, middle + new Vector2(Screen.Width / 3, 0)) : null;
+        var recruits = WeakestFirst.Where(seat => seat.vorlan!.data.level == 1).ToList();
+        if (recruits is [var first, var second, ..]) return new Cue(first.Object) { DragTo = second.Object };
+        if (Stage.IsEmptySeatExists) return Press("Buy-vorlan1", "tutorial.needPair");
+        return Drag(WeakestFirst.Except(recruits).First(), "VorlanShop") with { Detour = "tutorial.needSeat" };
     }
 
-    /// <summary>Only a merge of the first level ends the lesson.</summary>
-    private TutorialHint? Merge(LocalizedText text) =>
-        Board.CurrentStage.SeatedVorlans.Where(vorlan => vorlan.data.level == 1).ToArray() is [var target, var dragged, ..]
-            ? Grab(dragged, text, PointOf(target.seat))
-            : Buy("tutorial.needVorlan");
+    private Cue RaiseLevel() => !IsOpen("BuyLevel") ? Press("LevelUp")
+        : Control("BuyLevel").Get<Button>().Interactable ? Press("BuyLevel")
+        : Press("BuyLevel", "tutorial.needGold");
 
-    private TutorialHint? Move(LocalizedText text) => Board.CurrentStage.SeatedVorlans.FirstOrDefault() is { } vorlan
-        ? Grab(vorlan, text, Board.CurrentStage.GetEmptySeat() is { } seat ? PointOf(seat) : PointOf(vorlan.seat) + 2 * Chest)
-        : Buy("tutorial.needVorlan");
-
-    private TutorialHint? Sell(LocalizedText text) => Board.CurrentStage.SeatedVorlans.MinBy(vorlan => vorlan.data.level) is { } weakest
-        ? Grab(weakest, text, GUIManager.Instance.vorlanShopPanel.Rect.ScreenArea.Center)
-        : Buy("tutorial.needVorlan");
-
-    private TutorialHint? PressStrongest(LocalizedText text)
-    {
-        var strongest = Board.AvailableStages.SelectMany(stage => stage.SeatedVorlans)
-            .MaxBy(vorlan => (vorlan.data.level, vorlan.StageId == Board.CurrentStageId));
-        if (strongest is null) return Buy("tutorial.needVorlan");
-
-        var distance = strongest.seat.Stage.data.stageLevel - Board.CurrentStage.data.stageLevel;
-        return distance == 0 ? Grab(strongest, text) : Press(distance < 0 ? "PrevStage" : "NextStage", "tutorial.otherStage");
-    }
-
-    private TutorialHint? Press(string name, LocalizedText text) => Press(controls, name, text);
-
-    private static TutorialHint? Press(SceneObject? within, string name, LocalizedText text) =>
-        within is not null && Active(within, name, Input.Reaches) is UiRect control ? new TutorialHint(text, control.ScreenArea.Center) : null;
-
-    private static TutorialHint? Grab(Vorlan vorlan, LocalizedText text, Vector2? dragEnd = null)
-    {
-        var point = PointOf(vorlan.seat);
-        return Input.TopmostAt(point) is null or UiRect ? null : new TutorialHint(text, point, dragEnd);
-    }
-
-    private static Vector2 PointOf(VorlanSeat seat) => GUIManager.Instance.mainCamera.WorldToScreen(seat.Object.Position + Chest);
-
-    private static SceneObject? Active(SceneObject item, string name, Func<UiRect, bool>? suits = null)
-    {
-        if (!item.IsActive) return null;
-        if (item.Name == name && item is UiRect rect && (suits?.Invoke(rect) ?? true)) return item;
-
-        for (var i = 0; i < item.Children.Count; i++)
-        {
-            if (Active(item.Children[i], name, suits) is { } found) return found;
-        }
-
-        return null;
-    }
+    private Cue? OpenSacrifices() => !Stage.IsAvailable ? Close("StageDetail") ?? BackToOwnStage()
+        : IsOpen("StageDetail") ? null
+        : Press("StageInfo", "tutorial.StageSacrificeInfo");
 }

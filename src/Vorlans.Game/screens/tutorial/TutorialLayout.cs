@@ -1,20 +1,42 @@
 using Art;
+using Enums;
 
 namespace UI;
 
-/// <summary>The tutorial's hand and bubble. It belongs directly under the canvas whose controls it points at.</summary>
 public static class TutorialLayout
 {
     public static UiRect Build()
     {
         var dim = Kit.Layer("TutorialDim").With(new Image { Color = Palette.Ink.WithAlpha(110) }).Inactive();
-        var hand = Kit.Picture(Icons.Hand).Anchor(Anchors.Center, Anchors.Center, new Vector2(.4f, .95f)).Named("Hand").Inactive();
-        var bubble = Kit.Column(Kit.Value(out var text, TextStyles.Body.Wrapped))
-            .Padded((36, 26)).Wide(720).On(Plates.Box(Palette.Gold.Mix(Palette.White, .6f), 36)).Named("Bubble").Inactive();
-        var layer = Kit.Layer("TutorialOverlay", bubble, hand)
-            .With(new TutorialOverlay { hand = hand, bubble = bubble, text = text }, out var overlay)
-            .Inactive();
+        var layer = Kit.Layer("Tutorial", dim);
+        var guide = new TutorialGuide(() => layer.Parent!);
 
-        return Kit.Layer("Tutorial", dim, layer).With(new TutorialPanel { dimPanel = dim, overlay = overlay });
+        return layer.With(new TutorialPanel
+        {
+            dimPanel = dim,
+            overlays = Enum.GetValues<TutorialType>().ToDictionary(type => type, type => Overlay(type, $"tutorial.{type}")),
+            relic2 = Overlay(TutorialType.Relic, "tutorial.Relic2"),
+        });
+
+        TutorialOverlay Overlay(TutorialType type, LocalizedText explanation)
+        {
+            var content = Kit.Layer("Pointer",
+                Kit.Picture(Marks.Ring).Pulsing(.8f).As(out var ring),
+                Kit.Column(Kit.Text(explanation, TextStyles.Hint).Giving(out LocalizedLabel text))
+                    .Padded((36, 24)).Wide(800).On(Plates.Box(Palette.Sky.Shade(.62f))).With(new PopIn()).Named("Hint").As(out var bubble),
+                new SceneObject("Hand").With(new SpriteRenderer(Icons.Hand)).As(out var hand));
+
+            layer.Holding(Kit.Layer($"Lesson-{type}", content).Inactive().As(out var overlay));
+            return overlay.Add(new TutorialOverlay
+            {
+                guide = () => guide.CueFor(type),
+                explanation = explanation,
+                content = content,
+                hand = hand,
+                ring = ring,
+                bubble = bubble,
+                text = text,
+            });
+        }
     }
 }

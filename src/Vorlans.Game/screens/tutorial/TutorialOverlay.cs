@@ -1,66 +1,74 @@
-using Enums;
 using Managers;
 
 namespace UI;
 
-/// <summary>A hand that taps or drags where the lesson needs it, and a bubble that keeps clear of both ends of the move.</summary>
+/// <summary>A hand that shows one tutorial step on the real control, and a bubble that explains it. Both hide while it is covered.</summary>
 public sealed class TutorialOverlay : Component
 {
-    private const float TapPeriod = .9f;
+    private const float PressPeriod = .8f;
     private const float DragPeriod = 1.8f;
-    private const float TapReach = 30;
-    private const float BubbleGap = 190;
 
-    public required UiRect hand { get; init; }
+    /// <summary>Below this height the hand comes from above, since there is no room for it beneath.</summary>
+    private const float LowTarget = 620;
+
+    private const float BubbleGap = 230;
+
+    public required Func<Cue?> guide { get; init; }
+
+    public required LocalizedText explanation { get; init; }
+
+    public required SceneObject content { get; init; }
+
+    public required SceneObject hand { get; init; }
+
+    public required SceneObject ring { get; init; }
+
     public required UiRect bubble { get; init; }
-    public required Label text { get; init; }
 
-    public (TutorialType Lesson, int Progress) Step { get; set; }
+    public required LocalizedLabel text { get; init; }
 
-    /// <summary>What is on show; null while the overlay keeps out of the way.</summary>
-    public TutorialHint? Hint { get; private set; }
+    /// <summary>What it shows at present.</summary>
+    public Cue? Cue { get; private set; }
 
-    private TutorialGuide Guide => field ??= new TutorialGuide(Object.Parent!.Parent!);
+    protected override void OnEnabled() => Hide();
 
-    protected override void OnDisabled() => Show(null);
-
-    protected override void OnUpdate() =>
-        Show(GUIManager.isVorlanDragging || GUIManager.isCameraMoving ? null : Guide.Find(Step.Lesson, Step.Progress));
-
-    private void Show(TutorialHint? wanted)
+    protected override void OnUpdate()
     {
-        Hint = wanted;
-        hand.SetActive(wanted is not null);
-        bubble.SetActive(wanted is not null);
-        if (wanted is not { } hint) return;
-
-        text.Text = hint.Text.Value;
-        MoveHand(hint);
-        PlaceBubble(hint.Point, hint.DragEnd ?? hint.Point);
-    }
-
-    private void MoveHand(TutorialHint hint)
-    {
-        if (hint.DragEnd is { } end)
+        if (GUIManager.isVorlanDragging || guide() is not { } cue)
         {
-            // The hand rests for a moment at either end.
-            hand.LocalRotation = 0;
-            hand.Position = Vector2.Lerp(hint.Point, end, Math.Clamp(Phase(DragPeriod) * 1.6f - .3f, 0, 1));
+            Hide();
             return;
         }
 
-        // Along the bottom edge there is no room for the hand beneath its target.
-        var isFromAbove = hint.Point.Y < hand.Size.Y + TapReach;
-        hand.LocalRotation = isFromAbove ? 180 : 0;
-        hand.Position = hint.Point + new Vector2(0, (isFromAbove ? TapReach : -TapReach) * MathF.Sin(Phase(TapPeriod) * MathF.PI));
+        if (!cue.IsWithinReach && cue.Target is UiRect control && !GUIManager.isDialogShowing) control.FindInParents<ScrollView>()?.Reveal(control);
+        if (cue.IsWithinReach) Show(cue);
+        else Hide();
     }
 
-    private void PlaceBubble(Vector2 from, Vector2 to)
+    private void Hide()
     {
-        var middle = (from + to) / 2;
-        var distance = Math.Abs(from.Y - to.Y) / 2 + BubbleGap + bubble.Size.Y / 2;
-        bubble.PlaceOnScreen(middle + new Vector2(0, middle.Y < Screen.Center.Y ? distance : -distance));
+        Cue = null;
+        content.SetActive(false);
     }
 
-    private static float Phase(float period) => (float)(Clock.UnscaledTime % period) / period;
+    private void Show(Cue cue)
+    {
+        Cue = cue;
+        text.Entry = cue.Detour ?? explanation;
+        content.SetActive(true);
+
+        Vector2 from = cue.From, to = cue.To;
+        float period = cue.DragTo is null ? PressPeriod : DragPeriod;
+        float t = (float)(Clock.UnscaledTime % period / period);
+        float facing = from.Y < LowTarget ? -1 : 1;
+        hand.LocalScale = new Vector2(1, facing);
+        hand.Position = cue.DragTo is null
+            ? from - new Vector2(0, facing * (26 + 18 * MathF.Sin(t * MathF.Tau)))
+            : Vector2.Lerp(from, to, Ease.InOut(Math.Clamp(1.6f * t - .3f, 0, 1)));
+        ring.Position = from;
+
+        // On the roomier side of all that the hand touches.
+        float low = Math.Min(from.Y, to.Y), high = Math.Max(from.Y, to.Y), half = bubble.Size.Y / 2;
+        bubble.PlaceOnScreen(new Vector2(from.X, low > Screen.Height - high ? low - BubbleGap - half : high + BubbleGap + half));
+    }
 }

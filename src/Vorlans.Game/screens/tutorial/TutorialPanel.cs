@@ -3,40 +3,40 @@ using Events;
 
 namespace UI;
 
-/// <summary>Shows the overlay for the running lesson. Neither it nor the dim ever takes the pointer.</summary>
+/// <summary>Shows the overlay of the running tutorial step. Nothing of it ever takes the pointer.</summary>
 public sealed class TutorialPanel : Component, IEventListener<TutorialEvent>
 {
     public required SceneObject dimPanel { get; init; }
-    public required TutorialOverlay overlay { get; init; }
 
-    public void OnEvent(TutorialEvent tutorialEvent)
+    /// <summary>One for each tutorial; for the relic's, its first step.</summary>
+    public required IReadOnlyDictionary<TutorialType, TutorialOverlay> overlays { get; init; }
+
+    public required TutorialOverlay relic2 { get; init; }
+
+    /// <summary>What is being pointed at, if anything.</summary>
+    public Cue? Cue => All.FirstOrDefault(overlay => overlay.IsLive)?.Cue;
+
+    private IEnumerable<TutorialOverlay> All => overlays.Values.Append(relic2);
+
+    public void OnEvent(TutorialEvent eventType)
     {
-        var (kind, lesson, progress) = tutorialEvent;
-        switch (kind)
+        var (kind, type, progress) = eventType;
+        if (!Enum.IsDefined(kind)) throw new ArgumentOutOfRangeException(nameof(eventType), $"Invalid tutorial event type : {kind}");
+
+        // The next tutorial of a chain has begun by the time the end of one is heard here, so an end hides only its own.
+        bool isEnd = kind == TutorialEventType.EndTutorial;
+        if (!isEnd)
         {
-            case TutorialEventType.BeginTutorial:
-                Show(lesson, 0, isDimmed: lesson == TutorialType.ExtendBurning);
-                break;
-            case TutorialEventType.ProgressTutorial:
-                Show(lesson, progress, isDimmed: false);
-                break;
-            case TutorialEventType.EndTutorial:
-                // The next lesson of the chain may have begun before this end is heard.
-                if (overlay.Step.Lesson == lesson) overlay.Object.SetActive(false);
-                if (lesson == TutorialType.ExtendBurning) dimPanel.SetActive(false);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(tutorialEvent), $"Invalid tutorial event type : {kind}");
+            foreach (var overlay in All) overlay.Object.SetActive(false);
+            dimPanel.SetActive(false);
         }
+
+        (type == TutorialType.Relic && progress != 0 ? relic2 : overlays[type]).Object.SetActive(!isEnd);
+        if (type == TutorialType.Relic && isEnd) overlays[type].Object.SetActive(false);
+        if (type == TutorialType.ExtendBurning) dimPanel.SetActive(!isEnd);
     }
 
     protected override void OnEnabled() => this.StartListening();
-    protected override void OnDisabled() => this.StopListening();
 
-    private void Show(TutorialType lesson, int progress, bool isDimmed)
-    {
-        overlay.Step = (lesson, progress);
-        overlay.Object.SetActive(true);
-        dimPanel.SetActive(isDimmed);
-    }
+    protected override void OnDisabled() => this.StopListening();
 }

@@ -78,12 +78,7 @@ public static class VorlanInfoLayout
                 .Padded((12, 0)).High(136).Raised(color, out button).Named(action.Key),
             note).Spaced(6);
 
-    private static UiRect EventTag(string change)
-    {
-        var tag = Kit.Pill(Palette.Go, Kit.Template("vorlanInfo.event", out var text, TextStyles.Tag)).CenterOn(Anchors.Top, 0, 4);
-        text.SetText(change);
-        return tag;
-    }
+    private static UiRect EventTag(string change) => Kit.EventTag(change).CenterOn(Anchors.Top, 0, 4);
 
     private static UiRect Breakdown(out VorlanCombatPowerDetailPanel panel) => Kit.Tooltip(
             Line("vorlanInfo.power.total", out var total, TextStyles.Body),
