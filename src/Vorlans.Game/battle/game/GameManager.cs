@@ -59,6 +59,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         SendCombatPower();
         SendMaxStage(LastStage.Id);
         StartRoutine(StoreBurningCooldown());
+        ShowChangeLog();
     }
 
     protected override void OnUpdate()
@@ -93,6 +94,13 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         if (isPaused) return;
         TimeManager.Instance.FetchTime();
         if (AuthManager.Instance.IsSignedIn) CheckAccount();
+    }
+
+    private static void ShowChangeLog()
+    {
+        if (PlayerPrefsUtils.GetLastChangeLogVersion() == App.Version) return;
+        DialogEvent.TriggerShowChangeLog();
+        PlayerPrefsUtils.SetLastChangeLogVersion(App.Version);
     }
 
     /// <summary>The account may have moved to another device while the game was away.</summary>

@@ -44,5 +44,5 @@ public static class ProfileLayout
     /// <summary>The two answers to a request, named "Accept" and "Deny".</summary>
     public static UiRect Answers(out Button accept, out Button deny) => Kit.Row(
         Kit.IconButton(Icons.Close, Palette.Fire, out deny).Named("Deny"),
-        Kit.IconButton(Icons.Check, Palette.Go, out accept).Named("Accept")).Spaced(12);
+        Kit.IconButton(Icons.Check, Palette.Paper, out accept).Named("Accept")).Spaced(12);
 }
