@@ -155,17 +155,21 @@ public sealed class AuthManagerTests : IDisposable
     }
 
     [Fact]
-    public void DeletingTheUserFreesTheNameAndRestartsWithTheFlagForTheNotice()
+    public void AFailedDeletionIsReportedAndStillLeavesTheAccount()
     {
-        var userId = _sandbox.SignIn("fay");
+        _sandbox.SignIn("fay");
         _sandbox.ExpectsExceptions = true;
         _wire.Network.Fail();
         Auth.DeleteUser();
         _sandbox.StepUntil(() => _sandbox.Escaped.Count > 0);
         Assert.IsType<AuthenticationException>(Assert.Single(_sandbox.Escaped));
-        Assert.True(Auth.IsSignedIn);
+        _sandbox.StepUntil(() => !AuthManager.HasInstance);
+    }
 
-        _wire.Network.Restore();
+    [Fact]
+    public void DeletingTheUserFreesTheNameAndRestartsWithTheFlagForTheNotice()
+    {
+        var userId = _sandbox.SignIn("fay");
         Auth.DeleteUser();
         _sandbox.StepUntil(() => !AuthManager.HasInstance);
         _sandbox.Step();

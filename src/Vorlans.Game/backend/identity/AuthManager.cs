@@ -63,9 +63,12 @@ public sealed partial class AuthManager : PersistentSingleton<AuthManager>
         PlayerPrefsUtils.SetSignedInFlag(true);
         StartRoutine(Finish(Auth.DeleteUser()));
 
-        static IEnumerator<Wait> Finish(Task deletion)
+        IEnumerator<Wait> Finish(Task deletion)
         {
             yield return Wait.For(deletion);
+
+            // The profile is gone by now, so the player leaves the account even if the service still knows its name.
+            if (!deletion.IsCompletedSuccessfully) Auth.SignOut();
 
             // Throws a failure on to the crash reporter.
             deletion.GetAwaiter().GetResult();
