@@ -109,6 +109,7 @@ public sealed class NewsScreenTests
         using var server = new TestServer(settings => settings with { Notices = [new Notice("a", "Title", "Text", ImageUrl: url)] });
         using var game = GameDriver.Start(server: server);
         using var bitmap = new SKBitmap(width, 8);
+        bitmap.Erase(SKColors.Teal);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Services.Backend.Handler = new PictureHost([.. png.ToArray(), .. new byte[padding]]) { InnerHandler = game.Network };
 
