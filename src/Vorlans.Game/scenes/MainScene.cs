@@ -35,6 +35,7 @@ public static class MainScene
             Manager(new AchievementManager()),
             Manager(new UnluckyManager()),
             Manager(new TutorialManager()),
+            Manager(new MineManager()),
             board,
             controls,
             LocalAccountLayout.Build(),

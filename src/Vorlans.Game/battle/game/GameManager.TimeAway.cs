@@ -23,7 +23,7 @@ public sealed partial class GameManager
 
         var goldSeconds = (long)(away * Constants.AfkRewardGoldMultiplier);
         var gold = GetAfkRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * goldSeconds;
-        var ascendite = BigInteger.Zero;
+        var ascendite = MineManager.Instance.ApplyAfk(away / 2);
         InventoryPersistenceManager.Instance.AddGold(gold);
         Statistics.afkTime += (int)away;
 
@@ -46,7 +46,7 @@ public sealed partial class GameManager
         }
 
         var gold = GetOnlineRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * seconds;
-        var ascendite = BigInteger.Zero;
+        var ascendite = MineManager.Instance.ApplyAfk(seconds);
         InventoryPersistenceManager.Instance.AddGold(gold);
         var (before, after) = (0, 0);
         SkipCooldown(seconds);

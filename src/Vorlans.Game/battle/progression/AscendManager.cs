@@ -3,6 +3,7 @@ using Enums;
 using Events;
 using Managers.Persistence;
 using Tools;
+using UI.Figures;
 using Vorlen;
 
 namespace Managers;
@@ -22,6 +23,12 @@ public sealed class AscendManager : SceneSingleton<AscendManager>
     public bool AscendStageVorlan(Vorlan vorlan) => Ascend(vorlan.data, vorlan.StageId, vorlan.AscendLevel, vorlan.fxController,
         (level, price) => VorlanPersistenceManager.Instance.SetVorlanAscendInfo(vorlan.data.id, vorlan.seat.id, level, price),
         vorlan.SetAscendInfo);
+
+    /// <inheritdoc cref="Ascend"/>
+    public bool AscendMineVorlan(DungeonVorlan vorlan, string floorId, string seatId) =>
+        Ascend(vorlan.vorlanData, stageId: null, vorlan.AscendLevel, vorlan.fxController,
+            (level, price) => MinePersistenceManager.Instance.SetVorlanAscendInfo(vorlan.vorlanData.id, floorId, seatId, level, price),
+            (level, _) => vorlan.SetAscendLevel(level));
 
     /// <param name="stageId">Null for a vorlan in the mine.</param>
     /// <returns>Whether an attempt was made and paid for, however it turned out.</returns>

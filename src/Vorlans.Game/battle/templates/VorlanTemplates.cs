@@ -13,7 +13,7 @@ public static class VorlanTemplates
 
     public static Template<Vorlan> For(VorlanSo data) => () =>
     {
-        var figure = Figure(data, out var fxController);
+        var figure = Figure(data, new VorlanAnimationBasedFx { onlyInCurrentStage = true }, out var fxController);
         var weapon = WeaponTemplates.Build(data, figure.Object);
         var vorlan = new Vorlan { data = data, figure = figure, weapon = weapon, fxController = fxController };
         new SceneObject(data.id) { Layer = LayerManager.VorlanLayer }
@@ -23,7 +23,9 @@ public static class VorlanTemplates
         return vorlan;
     };
 
-    private static VorlanFigure Figure(VorlanSo data, out VorlanFxController fxController)
+    /// <summary>Its parts stand in the order in which they are drawn, so that it looks the same among controls.</summary>
+    /// <param name="glow">Drives the light under a floating figure.</param>
+    public static VorlanFigure Figure(VorlanSo data, FrameBoundFx glow, out VorlanFxController fxController)
     {
         var type = FighterArt.TypeOf(data.level);
         var shadow = new SpriteRenderer(FighterArt.Shadow) { SortingLayer = BattleLayers.Ground };
@@ -33,8 +35,9 @@ public static class VorlanTemplates
         var shimmer = new Animator().When(VorlanFigure.RainbowParameter, Shimmer(torso, leg));
         var nearGems = VorlanPartTemplates.Gems(out var farGems, out var gems);
 
-        var root = new SceneObject("Figure").With(shimmer).Holding(
-            new SceneObject("Shadow").With(shadow),
+        var root = new SceneObject("Figure").With(shimmer).Holding(new SceneObject("Shadow").With(shadow));
+        if (data.floatingDistance > 0) root.Holding(Glow(FighterArt.Color(type), glow));
+        root.Holding(
             VorlanPartTemplates.Aura(out var aura),
             farGems,
             new SceneObject("Legs").With(leg),
@@ -43,7 +46,6 @@ public static class VorlanTemplates
             nearGems,
             VorlanPartTemplates.CraftEffects(out fxController),
             VorlanPartTemplates.LevelBadge(data.level).As(out var badge));
-        if (data.floatingDistance > 0) root.Holding(Glow(FighterArt.Color(type)));
 
         return root.Add(new VorlanFigure
         {
@@ -66,19 +68,12 @@ public static class VorlanTemplates
         torso.MaterialColor = leg.MaterialColor = SKColor.FromHsv(MathF.Floor(t * ShimmerHues) * 360 / ShimmerHues, 16, 100));
 
     /// <summary>The light that holds a floating figure up, and flares as it strikes.</summary>
-    private static SceneObject Glow(SKColor color)
+    private static SceneObject Glow(SKColor color, FrameBoundFx fx)
     {
-        Sprite[] frames = [.. Enumerable.Repeat(EffectArt.Glow, VorlanSo.AttackFrameCount)];
-        return new SceneObject("Glow").With(
-            new SpriteRenderer { SortingLayer = BattleLayers.Ground, MaterialColor = color },
-            new VorlanAnimationBasedFx
-            {
-                idleSprites = frames,
-                attackSprites = frames,
-                idleScales = [1, 1.03f, 1.06f, 1.09f, 1.09f, 1.06f, 1.03f, 1],
-                attackScales = [1, .95f, .9f, .85f, 1.35f, 1.25f, 1.15f, 1.05f],
-                spriteSize = new Vector2(190, 90),
-                onlyInCurrentStage = true,
-            });
+        fx.idleSprites = fx.attackSprites = [.. Enumerable.Repeat(EffectArt.Glow, VorlanSo.AttackFrameCount)];
+        fx.idleScales = [1, 1.03f, 1.06f, 1.09f, 1.09f, 1.06f, 1.03f, 1];
+        fx.attackScales = [1, .95f, .9f, .85f, 1.35f, 1.25f, 1.15f, 1.05f];
+        var light = new SpriteRenderer { SortingLayer = BattleLayers.Ground, MaterialColor = color, Size = new Vector2(190, 90) };
+        return new SceneObject("Glow").With(light, fx);
     }
 }

@@ -2,6 +2,7 @@ using Content;
 using Models;
 using Templates;
 using Tools;
+using UI.Figures;
 using Vorlen;
 
 namespace Managers.Data;
@@ -32,6 +33,11 @@ public sealed class VorlanDataManager : PersistentSingleton<VorlanDataManager>
 
     /// <inheritdoc cref="InstantiateVorlan(string)"/>
     public Vorlan InstantiateVorlan(int level) => GetTemplate(level).Instantiate();
+
+    public Template<DungeonVorlan> GetDungeonTemplate(string id) => DungeonVorlanTemplates.For(GetVorlan(id));
+
+    /// <summary>A new figure for the mine or the dungeon.</summary>
+    public DungeonVorlan InstantiateDungeonVorlan(string id, SceneObject parent) => GetDungeonTemplate(id).Instantiate(parent);
 
     public KoreanNumberModel GetBuyPrice(int level) => GetVorlan(level).price;
 

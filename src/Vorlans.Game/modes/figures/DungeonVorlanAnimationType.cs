@@ -1,0 +1,7 @@
+namespace UI.Figures;
+
+public enum DungeonVorlanAnimationType
+{
+    Idle = 0,
+    Attack = 1,
+}
