@@ -65,7 +65,7 @@ public sealed class ProgressionScreenTests
         game.Press("vorlanInfo.sacrifice");
         game.Picture("sacrifice-confirm");
         game.Press("SacrificeConfirmDialog/Sacrifice");
-        game.Picture("sacrifice-gauge", settleSeconds: 2.1);
+        game.Picture("sacrifice-gauge", settleSeconds: 2.4);
         game.StepUntil(() => game.IsVisible("Banner"));
         game.Picture("banner-passive");
         game.StepUntil(() => !game.IsVisible("Banner"));

@@ -62,6 +62,12 @@ public static class Sounds
             .Play(Metal(Note(-3), .35))
             .Play(Slide(Note(9), Note(21), .25).Swelling(.25).Trembling(7, .4), .5)
             .Melody(Chime, .2, .13, [16, 21, 28], .2)),
+        SacrificeCharging = Once(.8, Answer, s => s
+            .Play(Slide(Note(-5), Note(19), .35).Swelling(.25).Trembling(18, .5), .6)
+            .Melody(Chime, .05, .06, [0, 4, 7, 12, 16, 19, 24, 28, 31])),
+        SacrificeLevelUp = Once(1.3, Occasion, s => s
+            .Play(Slide(180, 55, .05).Fading(.12), .8)
+            .Melody(Chime, .3, .02, [12, 19, 24, 28, 36])),
         Clock = Once(.5, Frequent, s => s.Melody(Marimba, .014, .12, [21, 14, 21, 14])),
         Banner = Once(1.3, Occasion, s => s.Melody(String, .13, .11, [7, 12, 16]).Melody(Chime, .32, .012, [0, 16, 19, 24], .36)),
         Reward = Once(.85, Occasion, s => s.Melody(Chime, .13, .055, [12, 16, 19, 21, 24, 28]));

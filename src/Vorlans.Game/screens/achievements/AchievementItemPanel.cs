@@ -35,12 +35,15 @@ public sealed class AchievementItemPanel : GoalRow, IEventListener<AchievementEv
     {
         if (_reward == 0) return;
         var manager = AchievementManager.Instance;
-        bool isPaid = _tier is { } tier ? manager.GetReward(achievementType, tier, _reward) : manager.GetInfiniteReward(achievementType, _reward);
-        Audio.Play(isPaid ? Sounds.Reward : Sounds.Refuse, Audio.Interface);
+        if (_tier is { } tier ? manager.GetReward(achievementType, tier, _reward) : manager.GetInfiniteReward(achievementType, _reward))
+        {
+            Celebrate();
+            return;
+        }
 
-        // The income may have changed since the row was filled, as when a burn ends; the next press pays the new amount.
-        if (!isPaid) Initialize();
-        Object.GetInParents<AchievementPanel>().badge.CheckAchievement(skipOnVisible: false);
+        // The income may have changed since the row was filled; the next press pays the new amount.
+        Audio.Play(Sounds.Refuse, Audio.Interface);
+        Initialize();
     }
 
     public void OnEvent(AchievementEvent eventType)

@@ -1,4 +1,3 @@
-using Art;
 using Enums;
 using Managers;
 using Managers.Data;
@@ -38,7 +37,9 @@ public sealed class DailyQuestItemPanel : GoalRow
         var goal = AchievementManager.Instance.dailyQuestDetailItem!;
         var (gold, ascendite) = Reward(item);
 
-        titleText.Text = Utils.SetText(item.title.Value, goal is { hasCondition: true, isConditionBig: false } ? [goal.conditionValue.ToCommaFormat()] : []);
+        titleText.Text = goal is { hasCondition: true, isConditionBig: false }
+            ? Utils.SetText(item.title.Value, goal.conditionValue.ToCommaFormat())
+            : item.title.Value;
         iconImage.Sprite = item.icon.Sprite;
         rewardGoldText.Text = gold.ToLocalizedNumber();
         rewardAscenditeText.Text = ascendite.ToLocalizedNumber();
@@ -59,7 +60,7 @@ public sealed class DailyQuestItemPanel : GoalRow
             InventoryPersistenceManager.Instance.AddAscendite(ascendite);
             SaveLoadManager.Instance.SaveCore();
             AnalyticsUtils.LogClearDailyQuest(quest.dailyQuestType);
-            Audio.Play(Sounds.Reward, Audio.Interface);
+            Celebrate();
         }
         Initialize();
     }

@@ -1,3 +1,5 @@
+using Art;
+
 namespace UI;
 
 /// <summary>A row with a goal, the progress toward it and the button that claims its reward.</summary>
@@ -16,6 +18,14 @@ public abstract class GoalRow : Component
         progressBarFillImage.FillAmount = (float)share;
         progressText.Text = text;
         rewardButton.Interactable = canClaim;
+    }
+
+    /// <summary>Marks a paid claim, which may have been the last that the badge stood for.</summary>
+    protected void Celebrate()
+    {
+        Audio.Play(Sounds.Reward, Audio.Interface);
+        rewardButton.Bump();
+        Object.GetInParents<AchievementPanel>().badge.CheckAchievement(skipOnVisible: false);
     }
 
     protected void ShowDone() => ShowProgress(1, Texts.Get("achievement.done"), canClaim: false);

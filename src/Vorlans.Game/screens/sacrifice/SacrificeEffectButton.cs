@@ -10,6 +10,8 @@ namespace UI;
 /// <summary>One of the four things that a stage's sacrifice levels can strengthen. The chosen one shows by how much.</summary>
 public sealed class SacrificeEffectButton : Component, IEventListener<SacrificeEvent>
 {
+    private const float InactiveScale = .92f;
+
     public required SacrificeEffectType sacrificeEffectType { get; init; }
 
     public required Image iconImage { get; init; }
@@ -18,7 +20,7 @@ public sealed class SacrificeEffectButton : Component, IEventListener<SacrificeE
 
     public required UISoundPlayer uiSoundPlayer { get; init; }
 
-    private static SacrificeState State => SacrificeState.Of(StageManager.Instance.CurrentStageId);
+    private static SacrificeState State => SacrificeState.InView;
 
     private int PercentPerLevel => sacrificeEffectType switch
     {
@@ -31,6 +33,7 @@ public sealed class SacrificeEffectButton : Component, IEventListener<SacrificeE
     public void Initialize()
     {
         bool isChosen = State.Effect == sacrificeEffectType;
+        Object.LocalScale = new Vector2(isChosen ? 1 : InactiveScale);
         Object.Get<ButtonLook>().Color = isChosen ? Palette.Gold : Palette.Sand;
         iconImage.Sprite = ArtCatalog.Sprite($"icon/effect/{sacrificeEffectType}/{(isChosen ? "active" : "inactive")}");
         descriptionText.Object.SetActive(isChosen);

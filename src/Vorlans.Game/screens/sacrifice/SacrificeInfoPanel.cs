@@ -19,7 +19,8 @@ public sealed class SacrificeInfoPanel : Component
     /// <summary>What the lock stands in for.</summary>
     public required SceneObject content { get; init; }
 
-    public static bool IsOpen => StageManager.Instance.CurrentStage.IsAvailable && StageManager.Instance.IsAvailableStage(Constants.SacrificeMinStageLevel);
+    public static bool IsOpen =>
+        SacrificeState.InView.Effect is not null && StageManager.Instance.IsAvailableStage(Constants.SacrificeMinStageLevel);
 
     public void Initialize()
     {
@@ -27,7 +28,7 @@ public sealed class SacrificeInfoPanel : Component
         content.SetActive(IsOpen);
         if (!IsOpen) return;
 
-        var state = SacrificeState.Of(StageManager.Instance.CurrentStageId);
+        var state = SacrificeState.InView;
         fillImage.FillAmount = state.Share;
         sacrificeLevelText.Text = $"{state.Level}";
         sacrificeLevelTitleText.SetText($"{state.Level}");

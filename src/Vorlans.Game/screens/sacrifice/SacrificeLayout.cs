@@ -7,6 +7,8 @@ namespace UI;
 /// <summary>The confirmation, the gauge that follows it, and the pieces of the stage dialog.</summary>
 public static class SacrificeLayout
 {
+    private const int WhirlingSouls = 22;
+
     public static UiRect Confirm()
     {
         var content = Kit.Column(
@@ -19,7 +21,9 @@ public static class SacrificeLayout
                         Kit.EventTag($"+{Constants.DailyEventSoulGaugeIncreasePercentage}%").As(out var sacrificeDay))
                     .Spaced(6).Aligned(Align.Center).Growing()),
                 Kit.Template("sacrifice.confirm", out var description, TextStyles.Body.Wrapped),
-                Kit.Buttons(Kit.CancelButton(out _).ClosesDialog(), Kit.Button("vorlanInfo.sacrifice", Palette.Fire, out var confirm).Named("Sacrifice")))
+                Kit.Buttons(
+                    Kit.CancelButton(out _).ClosesDialog(),
+                    Kit.Button("vorlanInfo.sacrifice", Palette.Fire, out var confirm).Named("Sacrifice")))
             .Spaced(32)
             .With(new SacrificeConfirmPanel
             {
@@ -36,14 +40,33 @@ public static class SacrificeLayout
 
     public static UiRect Gauge(out SacrificeLevelGroup group)
     {
-        var burst = new ParticleSystem { Sprites = [EffectArt.Star, Icons.Soul], Count = 26, Speed = 1500, Lifetime = 1.1f };
-        var orb = Orb(560, TextStyles.Giant, out var fill, out var level).Holding(Kit.Picture(SoulOrb.Flare).Fill().As(out var cover));
+        var burst = new ParticleSystem { Sprites = [EffectArt.Star, Icons.Soul], Count = 36, Speed = 2400, Lifetime = 1.1f };
+        List<UiRect> souls = [.. Enumerable.Range(0, WhirlingSouls).Select(i => Kit.Icon(Icons.Soul, 70 + i % 3 * 25))];
         var scaled = new UiRect("Gauge").Holding(
-            Kit.Icon(Marks.Rays, 1100).Spinning(14),
-            orb,
+            Kit.Icon(SoulOrb.Halo, 1100).Pulsing(1.6f),
+            Kit.Icon(Marks.Rays, 1300).Spinning(14).As(out var rays),
+            Kit.Icon(SoulOrb.Shockwave, 560).As(out var shockwave),
             new SceneObject("Burst").With(burst),
-            Kit.Text("sacrifice.level.title", TextStyles.Banner).At(0, 400));
-        var screen = Kit.Modal("SacrificeGauge", scaled);
+            Orb(560, TextStyles.Giant, out var fill, out var level)
+                .Holding(Kit.Picture(SoulOrb.Flare).Fill().As(out var cover))
+                .As(out var orb),
+            new UiRect("Souls").Holding(souls),
+            Kit.Text("sacrifice.level.title", TextStyles.Banner).At(0, 400),
+            Kit.Text("sacrifice.levelUp", TextStyles.Banner.In(Palette.Gold)).At(0, -400).With(new PopIn()).As(out var levelUp));
+
+        var screen = Kit.Modal("SacrificeGauge",
+                Kit.Backdrop("Darkness"),
+                scaled,
+                Kit.Layer("Flash").With(new Image { Color = Palette.White }).As(out var flash))
+            .With(new SacrificeFlourish
+            {
+                orb = orb,
+                souls = souls,
+                honours = [rays, levelUp],
+                shockwave = shockwave,
+                flash = flash,
+                burst = burst,
+            }, out var flourish);
 
         group = new SacrificeLevelGroup
         {
@@ -52,7 +75,7 @@ public static class SacrificeLayout
             bottomFillImage = fill,
             coverImage = cover,
             levelText = level,
-            levelUpBurst = burst,
+            flourish = flourish,
         };
         return Kit.Layer("SacrificeLevelGroup", screen).With(group);
     }
@@ -84,14 +107,15 @@ public static class SacrificeLayout
     {
         var content = Kit.Column(
                 Kit.Template("sacrifice.road.stage", out var title, TextStyles.Heading),
-                Kit.SideScroll(Kit.Row().Spaced(4).Padded(new Insets(24, 0, 120, 130)), out var scroll).High(340).On(Plates.Box(Palette.Sand, 28, 0)),
+                Kit.SideScroll(Kit.Row().Spaced(4).Padded(new Insets(24, 0, 120, 130)), out var scroll)
+                    .High(340).On(Plates.Box(Palette.Sand, 28, 0)),
                 Kit.Caption("sacrifice.road.about"))
             .With(new SacrificeProgressPanel { titleText = title, scrollRect = scroll, runeTemplate = Rune, barTemplate = Bar });
         return Kit.Modal("SacrificeProgress", Kit.Window("sacrifice.road", content, out close).Wide(Kit.ScreenWidth));
     }
 
     private static UiRect Orb(float size, TextStyle style, out Image fill, out Label level) => Kit.Icon(SoulOrb.Glass, size).Holding(
-        new UiRect("Fill").Fill().With(new Image(SoulOrb.Souls) { FillsUpward = true }, out fill),
+        new UiRect("Fill").Fill(size * SoulOrb.RimShare).With(new Image(SoulOrb.Souls) { FillsUpward = true }, out fill),
         Kit.Picture(SoulOrb.Rim).Fill(),
         Kit.Value(out level, style));
 
@@ -101,7 +125,13 @@ public static class SacrificeLayout
             Kit.Pattern(out var percent, TextStyles.Price, "+$0%"))
         .Spaced(2).Packed(Align.Center).Padded(8).Raised(Palette.Sand, out _, 24)
         .With(new UISoundPlayer { audioClip = Sounds.Purchase }, out var sound)
-        .With(new SacrificeEffectButton { sacrificeEffectType = type, iconImage = icon, descriptionText = percent, uiSoundPlayer = sound }, out var effect)
+        .With(new SacrificeEffectButton
+        {
+            sacrificeEffectType = type,
+            iconImage = icon,
+            descriptionText = percent,
+            uiSoundPlayer = sound,
+        }, out var effect)
         .OnClick(effect.OnClick)
         .Named($"Effect-{type}");
 
@@ -109,9 +139,11 @@ public static class SacrificeLayout
         .Holding(
             Kit.Value(out var level, TextStyles.Price),
             Kit.Picture(null).Fill(20).Giving(out Image icon),
-            Kit.Value(out var description, TextStyles.Small.In(Palette.Ink).Wrapped).Wide(300).Anchor(Anchors.Bottom, Anchors.Bottom, Anchors.Top).At(0, -10))
+            Kit.Value(out var description, TextStyles.Small.In(Palette.Ink).Wrapped)
+                .Wide(300).Anchor(Anchors.Bottom, Anchors.Bottom, Anchors.Top).At(0, -10))
         .Add(new SacrificeProgressRuneItemPanel { levelText = level, iconImage = icon, descriptionText = description });
 
     private static SacrificeProgressRuneProgressItemPanel Bar() =>
-        Kit.ProgressBar(out var fill, Palette.Gold, 24).Wide(56).Add(new SacrificeProgressRuneProgressItemPanel { fillImage = fill });
+        Kit.ProgressBar(out var fill, Palette.Gold, 24).Wide(56)
+            .Add(new SacrificeProgressRuneProgressItemPanel { fillImage = fill });
 }

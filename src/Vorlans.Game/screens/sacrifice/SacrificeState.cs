@@ -1,4 +1,5 @@
 using Enums;
+using Managers;
 using Managers.Data;
 using Managers.Persistence;
 
@@ -8,6 +9,8 @@ namespace UI;
 /// <param name="Effect">None for a stage that is not bought.</param>
 public readonly record struct SacrificeState(string StageId, int Level, SacrificeEffectType? Effect, BigInteger Gauge)
 {
+    public static SacrificeState InView => Of(StageManager.Instance.CurrentStageId);
+
     /// <summary>The gauge that the next level takes; 0 at the last.</summary>
     public BigInteger Required =>
         StageDataManager.Instance.GetSacrificeData(StageId).ElementAtOrDefault(Level)?.requiredSoulGauge.Number ?? 0;

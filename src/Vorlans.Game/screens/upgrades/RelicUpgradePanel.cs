@@ -28,7 +28,8 @@ public sealed class RelicUpgradePanel : Component, IEventListener<RelicEvent>
     {
         RelicSo.RelicValueType.PositivePercentage => $"+{value}%",
         RelicSo.RelicValueType.NegativePercentage => $"-{value}%",
-        RelicSo.RelicValueType.PositiveSecond or RelicSo.RelicValueType.NegativeSecond => Utils.SetText(Texts.Get("relic.seconds"), $"{value}"),
+        RelicSo.RelicValueType.PositiveSecond or RelicSo.RelicValueType.NegativeSecond =>
+            Utils.SetText(Texts.Get("relic.seconds"), $"{value}"),
         _ => "",
     };
 
@@ -51,8 +52,9 @@ public sealed class RelicUpgradePanel : Component, IEventListener<RelicEvent>
 
     public void UpgradeRelic()
     {
-        if (_relicData is not null && TransactionManager.Instance.UpgradeRelic(_relicData.type, _relicLevel))
-            Audio.Play(Sounds.Reward, Audio.Interface);
+        if (_relicData is null || !TransactionManager.Instance.UpgradeRelic(_relicData.type, _relicLevel)) return;
+        Audio.Play(Sounds.Reward, Audio.Interface);
+        relicGridItem.Bump();
     }
 
     public void OnEvent(RelicEvent eventType)

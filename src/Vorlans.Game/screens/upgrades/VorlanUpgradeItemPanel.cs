@@ -51,6 +51,7 @@ public sealed class VorlanUpgradeItemPanel : Component, IEventListener<VorlanUpg
         StatisticsPersistenceManager.Instance.vorlanUpgradeCount[(int)vorlanType] = level;
         SaveLoadManager.Instance.SaveCore();
         Audio.Play(Sounds.Purchase, Audio.Interface);
+        button.Bump();
     }
 
     public void OnEvent(VorlanUpgradeEvent eventType)
