@@ -6,7 +6,6 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
     private const float PopShare = .2f;
     private const float FadeShare = .35f;
     private const float LetterWidthShare = .62f;
-    private const int MaxLinesPushed = 3;
 
     private readonly List<Number> _numbers = [];
     private int _spawned;
@@ -20,6 +19,9 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
 
     /// <summary>More at once could not be read; the oldest gives way.</summary>
     public int Capacity { get; init; } = 24;
+
+    /// <summary>How many lines a column of numbers can have.</summary>
+    public int MaxLines { get; init; } = 3;
 
     public IEnumerable<string> Shown => _numbers.Select(number => number.Text);
 
@@ -66,7 +68,7 @@ public sealed class FloatingNumbers(TextStyle style) : Renderer
         {
             var number = _numbers[older];
             while (FindCover(older) is { } cover) number.Pushed += PlaceOf(cover).Y + style.Size + 1 - PlaceOf(number).Y;
-            if (number.Pushed > MaxLinesPushed * style.Size) Remove(older);
+            if (number.Pushed > MaxLines * style.Size) Remove(older);
         }
     }
 

@@ -4,6 +4,7 @@ using Platform;
 using Templates;
 using Tools;
 using UI;
+using UI.Mine;
 using static Scenes.SceneParts;
 
 namespace Scenes;
@@ -35,7 +36,7 @@ public static class MainScene
             Manager(new AchievementManager()),
             Manager(new UnluckyManager()),
             Manager(new TutorialManager()),
-            Manager(new MineManager()),
+            Manager(new MineManager { mineProgressPanel = controls.GetInChildren<MineProgressPanel>() }),
             board,
             controls,
             LocalAccountLayout.Build(),
@@ -55,6 +56,7 @@ public static class MainScene
         var stageDetail = StageDetailLayout.Build(out var stageDetailPanel);
         var upgrades = UpgradeLayout.Build(out var upgradeTab);
         var achievements = AchievementLayout.Build(out var questTab);
+        var mine = MineLayout.Build(out var mineButton);
         var hud = HudLayout.Build(
             pieces:
             [
@@ -70,6 +72,7 @@ public static class MainScene
             ],
             rightButtons:
             [
+                mineButton,
             ],
             tabs:
             [
@@ -83,6 +86,7 @@ public static class MainScene
         [
             VorlanInfoLayout.Build(out var vorlanInfoGroup),
             stageDetail,
+            mine,
             upgrades,
             achievements,
             menu,

@@ -2,6 +2,7 @@ using Content;
 using Enums;
 using Managers;
 using Models.Persistence.Core;
+using Models.Persistence.Core.Mine;
 using Models.Persistence.Core.Stage;
 using Models.Persistence.Core.Vorlan;
 using Persistence.Files;
@@ -59,6 +60,16 @@ public sealed record PreparedSave
         var others = save.stage.stageItems.Where(other => other.stageId != id);
         save.statistics.stageUpgradeCount[stage - 1] = level;
         return save with { stage = save.stage with { stageItems = [.. others, item] } };
+    });
+
+    /// <summary>Unlocks a floor of the mine, with vorlans of these levels on its first seats. Their home is the first stage.</summary>
+    public PreparedSave WithMiners(int floor, params int[] levels) => With(save =>
+    {
+        var (data, home) = (GameContent.Current.MineFloors[floor - 1], StageAt(1));
+        var miners = levels.Zip(data.seatIds, (level, seat) => new MineV3Model.MineFloorModel.MineVorlanModel(
+            GameContent.Current.Vorlans.Single(kind => kind.level == level).id, seat, 0, home.id, home.seats[0].id, $"from-{seat}", [0]));
+        var others = save.mine.floors.Where(other => other.floorId != data.floorId);
+        return save with { mine = save.mine with { floors = [.. others, new(data.floorId, [.. miners], 0)] } };
     });
 
     public PreparedSave WithRelic(RelicType type, int level = 1, int count = 0) =>

@@ -9,6 +9,7 @@ public static class TextStyles
     public static readonly TextStyle
         Number = new(48, Ink),
         Heading = new(40, Ink),
+        Faded = new(40, Ink.WithAlpha(128)),
         Body = new(34, Ink),
         Caption = new(30, Dusk),
         Small = new(26, Dusk),
@@ -31,6 +32,7 @@ public static class TextStyles
         Price = Outlined(34),
         Tag = Outlined(26),
         Level = Outlined(32),
+        Ascendite = Outlined(48).In(Palette.Ascendite.Mix(White, .6f)),
         Damage = Outlined(38),
         Loot = Outlined(36).In(Gold);
 

@@ -21,9 +21,9 @@ public sealed partial class GameManager
         var away = TimeManager.Time - SaveLoadManager.Time;
         if (away < Constants.AfkMinTime) return;
 
-        var goldSeconds = (long)(away * Constants.AfkRewardGoldMultiplier);
-        var gold = GetAfkRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * goldSeconds;
-        var ascendite = MineManager.Instance.ApplyAfk(away / 2);
+        var paidSeconds = (long)(away * Constants.AfkRewardGoldMultiplier);
+        var gold = GetAfkRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * paidSeconds;
+        var ascendite = MineManager.Instance.ApplyAfk(paidSeconds);
         InventoryPersistenceManager.Instance.AddGold(gold);
         Statistics.afkTime += (int)away;
 

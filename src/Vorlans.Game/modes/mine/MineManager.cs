@@ -5,6 +5,7 @@ using Managers.Data;
 using Managers.Persistence;
 using Models;
 using Tools;
+using UI.Mine;
 
 namespace Managers;
 
@@ -20,6 +21,8 @@ public sealed partial class MineManager : SceneSingleton<MineManager>,
         GameContent.Current.MineFloors.ToDictionary(floor => floor.floorId, floor => floor.ore);
 
     private float _currentSeconds;
+
+    public required MineProgressPanel mineProgressPanel { get; init; }
 
     /// <summary>One entry for each unlocked floor.</summary>
     public List<MineFloorDamageInfo> MineFloorDamageInfoData { get; private set; } = [];
@@ -127,6 +130,10 @@ public sealed partial class MineManager : SceneSingleton<MineManager>,
         var isBroken = dealt >= ore.health.Number;
         if (isBroken) InventoryPersistenceManager.Instance.AddAscendite(ore.ascendite.Number);
         State.SetOreDealtDamage(floor.floorId, isBroken ? 0 : dealt);
+
+        if (mineProgressPanel.FindOre(floor.floorId) is not { IsLive: true } shown) return;
+        if (isBroken) shown.DropAscendite(ore.ascendite.Number);
+        shown.UpdateHealth();
     }
 
     /// <summary>Unlike a tick, this carries the damage that is left over into the next ore.</summary>

@@ -70,7 +70,7 @@ public sealed class DailyQuestItemPanel : GoalRow
     private static (BigInteger Gold, BigInteger Ascendite) Reward(DailyQuestDataManager.DailyQuestItem item)
     {
         var gold = GameManager.GetOnlineRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: false) * item.rewardGoldSeconds;
-        var ascendite = BigInteger.Zero * item.rewardAscenditeSeconds;
+        var ascendite = MineManager.Instance.GetAscenditePerSecond(applyBurning: true, applyBurningPass: true) * item.rewardAscenditeSeconds;
         return IsQuestDay ? (Utils.GetQuestDailyEventReward(gold), Utils.GetQuestDailyEventReward(ascendite)) : (gold, ascendite);
     }
 

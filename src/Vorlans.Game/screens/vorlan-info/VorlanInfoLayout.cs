@@ -72,7 +72,8 @@ public static class VorlanInfoLayout
         }, out offer);
     }
 
-    private static UiRect Offer(LocalizedText action, SKColor color, out Button button, UiRect note, params IEnumerable<SceneObject> details) =>
+    /// <summary>A tall key with details under its word, and a note beneath it.</summary>
+    public static UiRect Offer(LocalizedText action, SKColor color, out Button button, UiRect note, params IEnumerable<SceneObject> details) =>
         Kit.Column(
             Kit.Lines(Kit.Text(action, TextStyles.Button).Named("Label")).Holding(details)
                 .Padded((12, 0)).High(136).Raised(color, out button).Named(action.Key),
