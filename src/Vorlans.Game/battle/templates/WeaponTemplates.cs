@@ -35,12 +35,12 @@ public static class WeaponTemplates
     }
 
     /// <summary>The looping picture of a sector weapon. It is built switched off.</summary>
-    public static SceneObject Sweep(VorlanSo data, int type)
+    public static SceneObject Sweep(VorlanSo data, int type, float reach)
     {
         // A narrow sector is a jet from the weapon's mouth; a wide one is swung from the body.
         var apex = data.weapon.sectorAngle < 90 ? FighterArt.Muzzle(type) : new Vector2(0, ChestHeight);
         var waves = new SpriteRenderer { SortingLayer = BattleLayers.Blasts, MaterialColor = Palette.White.WithAlpha(215) };
-        return new SceneObject("Sweep") { LocalScale = new Vector2((.85f * data.attackRange - apex.X) / WeaponArt.SectorReach) }
+        return new SceneObject("Sweep") { LocalScale = new Vector2((reach - apex.X) / WeaponArt.SectorReach) }
             .At(apex.X, apex.Y)
             .With(waves, new Animator(FxTemplates.Clip(waves, WeaponArt.Sector(type))))
             .Inactive();
@@ -72,7 +72,7 @@ public static class WeaponTemplates
 
     private static AoEWeapon SectorWeapon(SceneObject owner, VorlanSo data, int type, SfxPlayer sound, SceneObject figure)
     {
-        var fx = Sweep(data, type);
+        var fx = Sweep(data, type, .85f * data.attackRange);
         figure.Holding(fx);
 
         var area = new DamageOnTouch { areaInfo = new(data.weapon.sectorAngle, arcPointCount: 5) };

@@ -13,6 +13,8 @@ public static class DungeonVorlanTemplates
     /// <summary>Lower than on a stage, since whole rows of figures strike together.</summary>
     private const float Volume = .3f;
 
+    private const float SweepReach = 340;
+
     /// <summary>Hits land on the side of the target that faces the figure.</summary>
     private static readonly Vector2 NearSideOfBoss = new(-70, 0), NearSideOfOre = new(-55, 0);
 
@@ -54,9 +56,15 @@ public static class DungeonVorlanTemplates
             });
         }
 
-        var sweep = data.weapon.kind == WeaponKind.Sector ? WeaponTemplates.Sweep(data, type) : null;
+        var sweep = data.weapon.kind == WeaponKind.Sector ? WeaponTemplates.Sweep(data, type, SweepReach) : null;
         sweep?.SetParent(owner);
-        return owner.Add(new DungeonSimpleWeapon { sfxPlayer = sound, oneShotFxItems = [impact], fx = sweep, isSfxLoop = sweep is not null });
+        return owner.Add(new DungeonSimpleWeapon
+        {
+            sfxPlayer = sound,
+            oneShotFxItems = [impact],
+            fx = sweep,
+            isSfxLoop = sweep is not null,
+        });
     }
 
     /// <summary>Area strikes come down on the ground that the target stands on; a black hole opens in its middle.</summary>
@@ -64,7 +72,8 @@ public static class DungeonVorlanTemplates
     {
         var isOnGround = data.weapon.kind == WeaponKind.InstantAoE && data.DeathEffectType != DeathEffectType.BlackHole;
         var lift = new Vector2(0, isOnGround ? 30 : 0);
-        return new OneShotFxItem(FxTemplates.OneShot("Impact", WeaponArt.Impact(type)), !isOnGround, NearSideOfBoss + lift, NearSideOfOre + lift);
+        var fx = FxTemplates.OneShot("Impact", WeaponArt.Impact(type));
+        return new OneShotFxItem(fx, !isOnGround, NearSideOfBoss + lift, NearSideOfOre + lift);
     }
 
     private static DungeonProjectile Shot(WeaponData weapon, int type) => new SceneObject("Projectile")

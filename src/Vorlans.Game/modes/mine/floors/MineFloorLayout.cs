@@ -20,19 +20,22 @@ public static class MineFloorLayout
         var fxParent = new SceneObject("Effects");
         var ore = Ore(data.ore, out var health, out var loot, out var numbers);
         var workings = Kit.Layer("Workings", [.. seats.Select(seat => seat.Object), health]).Inactive();
-        var unlockFx = new ParticleSystem { Sprites = [EffectArt.Star], Count = 30, Speed = 1100, Lifetime = 1, Gravity = new(0, -700) };
+        var unlockFx =
+            new ParticleSystem { Sprites = [EffectArt.Star], Count = 30, Speed = 1100, Lifetime = 1, Gravity = new(0, -700) };
 
         var offer = Kit.Column(
                 Kit.Icon(Icons.Lock, 96),
                 Kit.Paragraph("mine.unlock.about"),
                 Kit.Key(Palette.Go, out var unlock,
-                    Kit.Text("mine.unlock", TextStyles.Button), Kit.Amount(Icons.Gold, out var price, TextStyles.Price)).Named("Unlock"))
+                    Kit.Text("mine.unlock", TextStyles.Button),
+                    Kit.Amount(Icons.Gold, out var price, TextStyles.Price)).Named("Unlock"))
             .Wide(780).Padded(36).On(Plates.Box(Palette.Paper, 40, 8)).CenterOn(Anchors.Center, 0, -20).With(new PopIn());
         var waiting = Kit.Column(Kit.Icon(Icons.Lock, 120), Kit.Text("mine.locked", TextStyles.Price)).CenterOn(Anchors.Center, 0, 90);
         var lockDim = Kit.Backdrop("Lock").Holding(offer, waiting);
 
         var floor = Kit.Picture(data.background.Sprite).Sized(MineArt.Width, MineArt.FloorHeight).Named(data.floorId)
-            .Holding(ore.Object, workings, fxParent, loot, numbers, lockDim, Signs(data, number), new SceneObject("Stars").With(unlockFx))
+            .Holding(ore.Object, workings, fxParent, loot, numbers, lockDim, Signs(data, number))
+            .Holding(new SceneObject("Stars").With(unlockFx))
             .Add(new MineFloor
             {
                 data = data,
@@ -68,7 +71,8 @@ public static class MineFloorLayout
 
     private static MineVorlanSeat Seat(string seatId, float x)
     {
-        var place = Kit.IconButton(Icons.Plus, Palette.Go, out var button, 108).CenterOn(Anchors.Bottom, 0, 76).Pulsing(1.6f).Named("Place");
+        var place = Kit.IconButton(Icons.Plus, Palette.Go, out var button, 108)
+            .CenterOn(Anchors.Bottom, 0, 76).Pulsing(1.6f).Named("Place");
         var seat = new UiRect(seatId).Sized(140, 210).Anchor(Anchors.Center, Anchors.Center, Anchors.Bottom).At(x, Ground)
             .Holding(place)
             .Add(new MineVorlanSeat { seatId = seatId, isFlipped = x > 0, emptyButton = place });
@@ -79,12 +83,14 @@ public static class MineFloorLayout
     /// <summary>Its health bar, its chunks and its numbers are handed out, to be drawn over the figures.</summary>
     private static MineOre Ore(MineOreSo data, out UiRect health, out SceneObject loot, out SceneObject numbers)
     {
-        health = Kit.ProgressBar(out var fill, Palette.Ascendite, 36).Wide(320).CenterOn(Anchors.Center, 0, Ground - 78).Named("Health")
-            .With(new UIHealthBar { fillImage = fill }, out var healthBar);
+        health = Kit.ProgressBar(out var fill, Palette.Ascendite, 36).Wide(320).CenterOn(Anchors.Center, 0, Ground - 78)
+            .Named("Health").With(new UIHealthBar { fillImage = fill }, out var healthBar);
         loot = new SceneObject("Loot").With(new ObjectPool<MineLoot>(Chunk), out var chunks);
         numbers = new SceneObject("Numbers").Holding(
-            Numbers("Damage", new FloatingNumbers(TextStyles.Damage) { MaxLines = SeatX.Length, Lifetime = .6f, Rise = 50 }, out var damageNumber),
-            Numbers("Gain", new FloatingNumbers(TextStyles.Ascendite) { Lifetime = .7f, Rise = 110, Spread = 0 }, out var ascenditeNumber));
+            Numbers("Damage", new FloatingNumbers(TextStyles.Damage) { MaxLines = SeatX.Length, Lifetime = .6f, Rise = 50 },
+                out var damageNumber),
+            Numbers("Gain", new FloatingNumbers(TextStyles.Ascendite) { Lifetime = .7f, Rise = 110, Spread = 0 },
+                out var ascenditeNumber));
 
         return new SceneObject("Ore").At(0, Ground)
             .Holding(

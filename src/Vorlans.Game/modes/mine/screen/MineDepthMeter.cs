@@ -33,7 +33,8 @@ public sealed class MineDepthMeter : Component
         var (share, firstTick) = offset > .5f ? (offset - .5f, -TicksPerFloor / 2) : (offset, 0);
         smallNumberContent.LocalPosition = new Vector2(0, (firstTick + share * TicksPerFloor) * SmallNumberHeight);
         var active = smallNumberTexts.Count / 2 + firstTick + (int)MathF.Round(share * TicksPerFloor, MidpointRounding.ToEven);
-        for (var i = 0; i < smallNumberTexts.Count; i++) smallNumberTexts[i].Style = i == active ? TextStyles.Number : TextStyles.Faded;
+        for (var i = 0; i < smallNumberTexts.Count; i++)
+            smallNumberTexts[i].Style = i == active ? TextStyles.Number : TextStyles.Faded;
 
         container.SetActive(true);
         _currentLifeTime = LifeTime;

@@ -13,8 +13,8 @@ public sealed class MineInfoPanel : Component, IEventListener<MineEvent>, IEvent
 
     public required ReplaceableTextMesh ascenditeText { get; init; }
 
-    public void UpdateAscenditeText() =>
-        ascenditeText.SetText(MineManager.Instance.GetAscenditePerSecond(applyBurning: true, applyBurningPass: true).ToLocalizedNumber());
+    public void UpdateAscenditeText() => ascenditeText.SetText(
+        MineManager.Instance.GetAscenditePerSecond(applyBurning: true, applyBurningPass: true).ToLocalizedNumber());
 
     /// <param name="floorIdx">-1 above the first floor.</param>
     /// <param name="offset">The share of the way to the next floor.</param>

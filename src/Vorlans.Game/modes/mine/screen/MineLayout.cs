@@ -64,7 +64,8 @@ public static class MineLayout
         .With(new MineInfoPanel { ascenditeText = rate, depthText = depth }, out panel);
 
     private static UiRect Entrance() => Kit.Picture(MineArt.Entrance).Sized(MineArt.Width, MineArt.EntranceHeight).Holding(
-        Kit.Column(Kit.Caption("mine.about")).Wide(940).Padded((28, 14)).On(Plates.Box(Palette.Paper, 28, 4)).Pin(Anchors.Top, 0, -28));
+        Kit.Column(Kit.Caption("mine.about"))
+            .Wide(940).Padded((28, 14)).On(Plates.Box(Palette.Paper, 28, 4)).Pin(Anchors.Top, 0, -28));
 
     private static UiRect Ruler(out MineDepthMeter meter)
     {
