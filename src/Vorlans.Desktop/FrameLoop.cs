@@ -5,12 +5,14 @@ internal sealed unsafe class FrameLoop(GameWindow window, AudioDevice audio)
 {
     private const int MinimisedWakeMilliseconds = 1000;
 
+    private readonly Notifier _notifier = new(window);
     private FrameTimer _timer = new();
 
     public void Run()
     {
         while (HandleEvents())
         {
+            _notifier.DeliverDue();
             if (App.IsPaused)
             {
                 SDL_WaitEventTimeout(null, MinimisedWakeMilliseconds);

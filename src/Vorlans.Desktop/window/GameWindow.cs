@@ -72,6 +72,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void StopTextEntry() => SDL_StopTextInput(_window);
 
+    /// <summary>Asks for the player's attention until the window has it.</summary>
+    public void Flash() => SDL_FlashWindow(_window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
     public void Dispose()
     {
         _target.Dispose();

@@ -15,6 +15,12 @@ public static class Services
 
     public static IAdNetwork Ads { get; set; } = null!;
 
+    public static IStore Store { get; set; } = null!;
+
+    public static INotificationService Notifications { get; set; } = null!;
+
+    public static IReviewService Review { get; set; } = null!;
+
     public static IAuthService Auth { get; set; } = null!;
 
     public static ISignInProvider GoogleSignIn { get; set; } = null!;

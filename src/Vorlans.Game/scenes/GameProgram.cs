@@ -36,6 +36,9 @@ public static class GameProgram
         Open(new EngineLogRelay(settings.DataFolder));
         Services.Backend = Open(new BackendConnection(settings.BackendUrl));
         Services.Ads = new LocalAdNetwork();
+        Services.Store = new LocalStore();
+        Services.Notifications = new LocalNotifications();
+        Services.Review = new LocalReview();
         Services.Auth = new LocalAuthService(settings.DataFolder, Services.Backend);
         Services.GoogleSignIn = new LocalSignInProvider(SignInProvider.Google, Services.Backend);
         Services.AppleSignIn = new LocalSignInProvider(SignInProvider.Apple, Services.Backend);
@@ -75,6 +78,7 @@ public static class GameProgram
         GameInitializer.Reset();
         UserIdUtils.Reset();
         AnalyticsUtils.Reset();
+        StoreReviewUtils.Reset();
         LocalSignInProvider.Prompt = null;
         Texts.Locale = Texts.Locales[0];
     }

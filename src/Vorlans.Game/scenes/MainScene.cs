@@ -21,7 +21,7 @@ public static class MainScene
     {
         var cameras = Cameras(out var cameraMover, out var aboveUiCamera);
         var board = BoardLayout.Build(out var stages);
-        var controls = Controls(cameraMover, aboveUiCamera, out var gui);
+        var controls = Controls(cameraMover, aboveUiCamera, out var gui, out var unluckyButton);
 
         return new SceneObject(Name).Holding(
             cameras,
@@ -34,9 +34,12 @@ public static class MainScene
             Manager(new AscendManager()),
             Manager(new DailyEventManager()),
             Manager(new AchievementManager()),
-            Manager(new UnluckyManager()),
+            Manager(new UnluckyManager { unluckyButton = unluckyButton }),
             Manager(new TutorialManager()),
             Manager(new MineManager { mineProgressPanel = controls.GetInChildren<MineProgressPanel>() }),
+            Manager(new ShopManager()),
+            Manager(new IapManager()),
+            Manager(new NotificationManager()),
             board,
             controls,
             LocalAccountLayout.Build(),
@@ -50,13 +53,15 @@ public static class MainScene
             .With(new Camera { Layers = LayerManager.AboveUILayerMask, IsAboveControls = true }, out aboveUi)
             .With(new CameraScaler()));
 
-    private static UiCanvas Controls(CameraMover cameraMover, Camera aboveUiCamera, out GUIManager gui)
+    private static UiCanvas Controls(
+        CameraMover cameraMover, Camera aboveUiCamera, out GUIManager gui, out UnluckyButton unluckyButton)
     {
         var menu = MenuLayout.Build(out var menuButton);
         var stageDetail = StageDetailLayout.Build(out var stageDetailPanel);
         var upgrades = UpgradeLayout.Build(out var upgradeTab);
         var achievements = AchievementLayout.Build(out var questTab);
         var mine = MineLayout.Build(out var mineButton);
+        var shop = ShopLayout.Build(out var shopTab);
         var hud = HudLayout.Build(
             pieces:
             [
@@ -69,15 +74,18 @@ public static class MainScene
             ],
             leftButtons:
             [
+                UnluckyLayout.Button(out unluckyButton),
             ],
             rightButtons:
             [
+                GoblinLayout.Button(),
                 mineButton,
             ],
             tabs:
             [
                 upgradeTab,
                 questTab,
+                shopTab,
             ],
             out var goldPanel,
             out var vorlanShopPanel);
@@ -89,6 +97,7 @@ public static class MainScene
             mine,
             upgrades,
             achievements,
+            shop,
             menu,
         ]);
 
@@ -101,6 +110,7 @@ public static class MainScene
             DragLayout.SellPreview(out var sellingPriceText),
             screens,
             Dialogs(),
+            ShopLayout.DiamondCounter(out var diamondPanel),
             TutorialLayout.Build(),
             SacrificeLayout.Gauge(out var sacrificeLevelGroup),
             FastForwardLayout.Clock(out var fastForwardClockGroup),
@@ -113,6 +123,7 @@ public static class MainScene
             aboveUiCamera = aboveUiCamera,
             dim = dim,
             goldPanel = goldPanel,
+            diamondPanel = diamondPanel,
             vorlanShopPanel = vorlanShopPanel,
             sellingPriceText = sellingPriceText,
             craftInfoGroup = craftInfoGroup,
@@ -132,6 +143,13 @@ public static class MainScene
         MessageDialogsLayout.Maintenance(),
         MessageDialogsLayout.Message(),
         MessageDialogsLayout.GoldReward(),
+        AfkLayout.Reward(),
+        AfkLayout.Bonus(),
+        GoblinLayout.Reset(),
+        GoblinLayout.ResetDone(),
+        UnluckyLayout.Offer(),
+        UnluckyLayout.Result(),
+        AdsLayout.Att(),
         GiftLayout.GiftGold(),
         GiftLayout.Coupon(),
         SupportLayout.ChangeLog(),

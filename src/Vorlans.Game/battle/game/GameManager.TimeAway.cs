@@ -32,6 +32,7 @@ public sealed partial class GameManager
         else if (IsBurning && !HasBurningPass && away > burningMaxTime) StopBurning();
 
         AfkEvent.TriggerAfk(away, isInitial);
+        DialogEvent.TriggerShowAfkReward(away, gold, ascendite);
         SaveLoadManager.Instance.SaveCore();
         AnalyticsUtils.LogAfk(gold, ascendite, away, isInitial);
     }

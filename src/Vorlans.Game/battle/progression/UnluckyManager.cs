@@ -1,6 +1,7 @@
 using Events;
 using Managers.Persistence;
 using Tools;
+using UI;
 
 namespace Managers;
 
@@ -11,6 +12,8 @@ public sealed class UnluckyManager : SceneSingleton<UnluckyManager>, IEventListe
     private readonly Dictionary<int, int> _streaks = [];
 
     private int _vorlanMaxLevel;
+
+    public required UnluckyButton unluckyButton { get; init; }
 
     /// <summary>The level that the offer on show makes up for; 0 when there is none.</summary>
     public int unluckyVorlanLevel { get; private set; }
@@ -26,6 +29,7 @@ public sealed class UnluckyManager : SceneSingleton<UnluckyManager>, IEventListe
         if (_streaks[level] < Constants.MinUnluckyStreak || !BeatsCurrentOffer(level)) return;
 
         unluckyVorlanLevel = level;
+        unluckyButton.ShowButton();
     }
 
     /// <summary>Withdraws the offer once it has been taken.</summary>
@@ -33,6 +37,7 @@ public sealed class UnluckyManager : SceneSingleton<UnluckyManager>, IEventListe
     {
         unluckyVorlanLevel = 0;
         _streaks.Clear();
+        unluckyButton.HideButton();
     }
 
     public void OnEvent(VorlanEvent vorlanEvent)

@@ -25,6 +25,9 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     /// <summary>Where coins fly to.</summary>
     public required UiRect goldPanel { get; init; }
 
+    /// <summary>The diamond counter, which is shown only where diamonds can be spent.</summary>
+    public required UiRect diamondPanel { get; init; }
+
     public required VorlanShopPanel vorlanShopPanel { get; init; }
 
     public required SellingPriceText sellingPriceText { get; init; }

@@ -4,4 +4,6 @@ namespace Platform;
 public sealed class LocalAdNetwork : IAdNetwork
 {
     public void Initialize(Action onComplete) => MainThread.Post(onComplete);
+
+    public void Load(string adUnitId, Action<IRewardedAd?> onLoaded) => MainThread.Post(() => onLoaded(new LocalAd()));
 }

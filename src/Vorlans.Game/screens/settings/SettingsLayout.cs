@@ -16,7 +16,8 @@ public static class SettingsLayout
             Switch(Icons.Search, SettingsFlagType.CraftZoomIn),
             Switch(Icons.Bell, SettingsFlagType.Notification),
             Kit.Buttons(
-                Kit.Button("settings.language", Palette.Sky, out _, Icons.Globe).OnClick(languages.ShowPanel))).Spaced(14);
+                Kit.Button("settings.language", Palette.Sky, out _, Icons.Globe).OnClick(languages.ShowPanel),
+                Review())).Spaced(14);
 
         var dialog = Kit.Dialog(DialogType.Settings, "settings.title", content, width: Kit.ScreenWidth);
         return dialog.Holding(chooser).With(languages);
@@ -33,6 +34,11 @@ public static class SettingsLayout
                 Kit.Button("push.accept", Palette.Go, out _).ClosesDialog().OnClick(panel.Accept)));
         return Kit.Dialog(DialogType.PushAgreement, "settings.Notification", content.Spaced(32).With(panel), canClose: false);
     }
+
+    private static UiRect Review() => Kit.Button("settings.review", Palette.Gold, out var button, Icons.Heart)
+        .With(new DeviceDependantObject { deviceType = DeviceType.Android })
+        .With(new ReviewRewardButton { button = button }, out var review)
+        .OnClick(review.RequestReview);
 
     private static UiRect Volume(LocalizedText name, VolumeSlider.VolumeType type) =>
         Kit.ListRow(Kit.Icon(Icons.Speaker, 72), Kit.Text(name, TextStyles.Body.Left).Wide(250), Kit.Slider(out var slider).Growing())

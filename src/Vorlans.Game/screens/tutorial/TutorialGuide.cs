@@ -25,7 +25,7 @@ public sealed class TutorialGuide(Func<SceneObject> controls)
         TutorialType.OpenAchievementPanel => Close("Achievements", "tutorial.achievements") ?? Press("QuestTab"),
         TutorialType.StageLevelUp => BackToOwnStage() ?? RaiseLevel(),
         TutorialType.StageMonster => Press("StageInfo"),
-        TutorialType.SpawnGoldenGoblin => Close("StageDetail") ?? Press("GoblinButton"),
+        TutorialType.SpawnGoldenGoblin => Close("StageDetail") ?? BackToOwnStage() ?? Press("GoblinButton"),
         TutorialType.StartBurning or TutorialType.ExtendBurning or TutorialType.ShortenBurning => Press("BurningButton"),
         TutorialType.VorlanMove => Drag(WeakestFirst.FirstOrDefault(), StageManager.Instance.IsNextStageAvailable ? "NextStage" : "PrevStage"),
         TutorialType.SellVorlan => Drag(WeakestFirst.FirstOrDefault(), "VorlanShop"),
