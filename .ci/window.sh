@@ -17,7 +17,8 @@ check() {
 
 # Tries a command for up to half a minute.
 eventually() {
-  for _ in {1..150}; do
+  local deadline=$((SECONDS + 30))
+  while ((SECONDS < deadline)); do
     "$@" && return
     sleep .2
   done
@@ -37,10 +38,10 @@ ends_cleanly() { eventually has_ended && wait "$pid" && ! compgen -G "$data/logs
 close_window() { wmctrl -F -c Vorlans; }
 terminate() { kill -TERM "$pid"; }
 
+find_window() { window=$(wmctrl -l | awk '$NF == "Vorlans" { print $1 }') && [[ $window ]]; }
+
 has_drawn() {
-  local window
-  window=$(wmctrl -l | awk '$NF == "Vorlans" { print $1 }')
-  [[ $window ]] && import -window "$window" "$1" && (($(identify -format %k "$1") > 200))
+  find_window && import -window "$window" "$1" && (($(identify -format %k "$1") > 200))
 }
 
 # plays NAME RENDERER-IN-THE-LOG HOW-TO-QUIT COMMAND...
@@ -58,6 +59,37 @@ plays() {
   ((failed == 0)) || cat "$scratch/errors" "$data"/logs/*.log
 }
 
+# click X Y: in percent of the window, from its top left.
+click() {
+  local width height
+  read -r width height < <(xdotool getwindowgeometry "$window" | awk -F '[ x]+' '/Geometry/ { print $3, $4 }')
+  xdotool mousemove --window "$window" $((width * $1 / 100)) $((height * $2 / 100)) sleep .2 click 1 sleep .4
+}
+
+# The save's texts can be read as they are once it is decrypted.
+save_holds() {
+  openssl enc -d -aes-256-cbc -pbkdf2 -iter 1000 -md sha1 -pass "pass:$phrase" -S "$(printf %s "$salt" | od -An -tx1 | tr -d ' ')" \
+    -in "$data/Data/Save/Core" -out "$scratch/save" 2>/dev/null && grep -qa "$1" "$scratch/save"
+}
+save_holds_no_vorlan() { save_holds stage1 && ! save_holds stage1-seat; }
+
+# Past the change log and the question about notifications, to the first card of the shop.
+buy_vorlan() { find_window && click 50 69 && click 32 59 && click 10 87 && save_holds stage1-seat1; }
+
+buys() {
+  local phrase=window-check salt=8letters
+  data=$scratch/purchase
+  "${game[@]}" --DataFolder="$data" --Save:PassPhrase=$phrase --Save:Salt=$salt 2>"$scratch/errors" &
+  pid=$!
+  check "purchase: a new game has no vorlan" eventually save_holds_no_vorlan
+  check "purchase: the mouse buys one" eventually buy_vorlan
+  check "purchase: shows a picture" has_drawn artifacts/screens/window-purchase.png
+  close_window
+  check "purchase: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+  check "purchase: the vorlan is in the last save" save_holds vorlan1
+}
+
 openbox &>/dev/null &
 trap "kill $!; rm -rf '$scratch'" EXIT
 eventually has_window_manager
@@ -66,6 +98,7 @@ mkdir -p artifacts/screens
 plays gl OpenGL close_window "${game[@]}" --Renderer=gl
 plays cpu "the CPU" terminate "${game[@]}" --Renderer=cpu
 plays fallback "the CPU" close_window env SDL_OPENGL_LIBRARY=missing "${game[@]}"
+buys
 
 unused=$scratch/unused
 check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "${game[@]}" --DataFolder="$unused"
