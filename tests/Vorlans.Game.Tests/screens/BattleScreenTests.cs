@@ -83,10 +83,10 @@ public sealed class BattleScreenTests
     [Fact]
     public void WhatCannotBePaidOrIsOutOfOrderIsNotBought()
     {
-        using (var poor = GameDriver.Start(Saves.WithGold(0)))
+        using (var poor = GameDriver.Start(Saves.WithFighters(level: 1).WithGold(0)))
         {
             foreach (string button in new[] { "Buy-vorlan1", "BuyLevel", "LevelUp", "NextStage", "BuyStage" }) poor.Press(button);
-            Assert.Empty(poor.SeatedLevels);
+            Assert.Single(poor.SeatedLevels);
             Assert.Equal(1, Assert.Single(StageManager.Instance.AvailableStages).CurrentMaxLevel);
         }
 
@@ -94,6 +94,50 @@ public sealed class BattleScreenTests
         foreach (string button in new[] { "NextStage", "NextStage", "BuyStage" }) rich.Press(button);
         Assert.True(rich.IsVisible("stage.offer.order"));
         Assert.Equal(Plenty, Inventory.Gold);
+    }
+
+    [Fact]
+    public void APlayerWhoSpendsTheFirstGoldOnNoVorlanGetsOneFreeAndEarnsAgain()
+    {
+        using var game = GameDriver.Start();
+        while (game.Find<Button>("BuyLevel").Interactable) game.Press("BuyLevel");
+        Inventory.RemoveGold(Inventory.Gold - 1);
+        Assert.True(game.Shows("Free"));
+
+        foreach (string button in new[] { "NextStage", "Buy-vorlan1", "PrevStage" }) game.Press(button);
+        Assert.Equal(1, Inventory.Gold);
+
+        game.Press("Buy-vorlan1");
+        game.Press("Buy-vorlan1");
+        Assert.Equal([1], game.SeatedLevels);
+        Assert.False(game.Shows("Free"));
+        game.StepUntil(() => Inventory.Gold > 0);
+    }
+
+    [Fact]
+    public void AfterAFailedTransactionNothingMoreIsBoughtOrRefundedOrSavedAndThePlayerIsTold()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 7, count: 2).WithGold(Plenty));
+        On(game, "stage1-seat1").SetAscendInfo(ascendLevel: 1, usedAscendite: 30);
+        game.Drag("stage1-seat1", "stage1-seat2");
+        var transactions = TransactionManager.Instance;
+
+        Assert.Throws<Exceptions.TransactionException>(() => transactions.Transaction(safeStep =>
+        {
+            safeStep(() => !Inventory.RemoveGold(Plenty));
+            return true;
+        }));
+        Assert.True(game.Shows(Texts.Get("message.saveFailure")));
+
+        Assert.False(transactions.Transaction(_ => true));
+        game.Find<UI.AscendCraftPanel>("AscendCraftDialog").OnCraftClick();
+        Assert.Equal((true, 0), (transactions.IsDirty, (int)Inventory.Ascendite));
+
+        // The save on quitting throws, as it should.
+        game.ExpectsExceptions = true;
+        game.Restart();
+        Assert.Equal([7, 7], game.SeatedLevels);
+        Assert.True(Inventory.Gold >= Plenty);
     }
 
     [Theory]

@@ -15,8 +15,11 @@ public sealed class TutorialTests
     public void TheFirstChainIsFollowedFromAnEmptyFolderByPressingOnlyWhereItPoints(string language)
     {
         using var game = GameDriver.Start(Saves.None, language);
-        game.StepSeconds(4);
+        game.StepSeconds(1);
+        Assert.False(game.IsVisible("Banner"));
         game.DismissDialogs();
+        game.StepUntil(() => game.IsVisible("Banner"));
+        game.StepUntil(() => !game.IsVisible("Banner"));
         game.Picture("tutorial-buy");
         game.FollowTutorial(() => IsDone(TutorialType.BuyVorlan));
         game.Picture("tutorial-merge");

@@ -17,9 +17,10 @@ public sealed partial class VorlanSeat
     public bool IsCraftAvailable(Vorlan dragged) =>
         vorlan?.data.level == dragged.data.level && dragged.data.level < VorlanDataManager.Instance.MaxLevel;
 
-    public void Craft(Vorlan dragged)
+    /// <returns>Whether the merge was tried, however it turned out.</returns>
+    public bool Craft(Vorlan dragged)
     {
-        if (!IsCraftAvailable(dragged)) return;
+        if (!IsCraftAvailable(dragged)) return false;
 
         var isTutorialCraft = TutorialManager.Instance.currentTutorialType == TutorialType.Craft && dragged.data.level == 1;
         var highestBefore = Statistics.maxVorlanLevel;
@@ -31,11 +32,12 @@ public sealed partial class VorlanSeat
         if (!tookPlace)
         {
             dragged.ReturnToSeat();
-            return;
+            return false;
         }
 
         if (Statistics.maxVorlanLevel > highestBefore) AnnounceUnlock(Statistics.maxVorlanLevel);
         if (isTutorialCraft) TutorialManager.Instance.TryEndTutorial(TutorialType.Craft);
+        return true;
     }
 
     private bool Merge(Vorlan dragged, bool isCertain)

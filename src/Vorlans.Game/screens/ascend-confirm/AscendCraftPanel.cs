@@ -22,9 +22,11 @@ public sealed class AscendCraftPanel : DialogContent
         }
 
         var (seat, _, _, dragged) = _ascendCraftValue!.Value;
-        seat.Craft(dragged);
-        InventoryPersistenceManager.Instance.AddAscendite(_ascenditeCount);
-        SaveLoadManager.Instance.SaveCore();
+        if (seat.Craft(dragged))
+        {
+            InventoryPersistenceManager.Instance.AddAscendite(_ascenditeCount);
+            SaveLoadManager.Instance.SaveCore();
+        }
         GUIManager.Instance.vorlanInfoGroup.HideVorlanInfo();
         OnCancelClick();
     }

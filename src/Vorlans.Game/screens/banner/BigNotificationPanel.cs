@@ -98,7 +98,7 @@ public sealed class BigNotificationPanel : Component,
         _sacrificePassive = StageDataManager.Instance.GetSacrificePassiveData(eventType.stageId).LastOrDefault(entry => entry.sacrificeLevel <= level);
     }
 
-    public void OnEvent(DailyEventEvent eventType) => StartRoutine(AnnounceNextFrame(eventType));
+    public void OnEvent(DailyEventEvent eventType) => StartRoutine(AnnounceAfterDialogs(eventType));
 
     protected override void OnEnabled()
     {
@@ -117,9 +117,12 @@ public sealed class BigNotificationPanel : Component,
     // In real time, so that a tutorial which stops the clock cannot leave the banner standing.
     private static Wait Phase(float seconds, Action<float> apply) => Wait.For(Tweens.Steps(seconds, Ease.Linear, apply, realTime: true));
 
-    private IEnumerator<Wait> AnnounceNextFrame(DailyEventEvent change)
+    /// <summary>A new day is found on starting or returning, just when dialogs ask or pay something. They come first.</summary>
+    private IEnumerator<Wait> AnnounceAfterDialogs(DailyEventEvent change)
     {
+        var dialogs = Scene.Find<DialogBackgroundPanel>()!;
         yield return Wait.NextFrame;
+        while (dialogs.IsAnyDialogOpen) yield return Wait.NextFrame;
         StartDailyEventAnimation(change.dailyEventType, change.dayType);
     }
 

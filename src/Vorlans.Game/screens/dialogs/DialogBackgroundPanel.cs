@@ -11,6 +11,9 @@ public sealed class DialogBackgroundPanel : Component, IEventListener<DialogEven
 
     public required Image backgroundImage { get; init; }
 
+    /// <summary>Unlike <see cref="GUIManager.isDialogShowing"/>, this holds until the last of several has closed.</summary>
+    public bool IsAnyDialogOpen => _dialogTypes.Count > 0;
+
     public void OnShowDialog(DialogType type)
     {
         _dialogTypes.Remove(type);
@@ -40,7 +43,7 @@ public sealed class DialogBackgroundPanel : Component, IEventListener<DialogEven
 
     private void Restack()
     {
-        backgroundImage.Enabled = _dialogTypes.Count > 0;
+        backgroundImage.Enabled = IsAnyDialogOpen;
         if (_dialogTypes is not [.., var topmost]) return;
         Object.MoveToEnd();
         Object.Parent!.Children.FirstOrDefault(shell => shell.Find<DialogPanel>()?.dialogType == topmost)?.MoveToEnd();

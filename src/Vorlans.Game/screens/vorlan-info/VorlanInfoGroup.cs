@@ -67,7 +67,7 @@ public sealed class VorlanInfoGroup : Component
     {
         var stages = StageManager.Instance;
         GUIManager.Instance.dim.HideDim();
-        GUIManager.Instance.cameraMover.MoveCameraFromCurrent(stages.CurrentStageIdx * Constants.StageBackgroundWidth, 0, animate: true);
+        GUIManager.Instance.cameraMover.MoveCameraFromCurrent(StageManager.GetStageX(stages.CurrentStageIdx), 0, animate: true);
         stages.CurrentStage.SetDim(false);
         containerTransform.SetActive(false);
         _vorlan = null;

@@ -11,7 +11,7 @@ namespace UI;
 /// <summary>A card that buys a vorlan of one level for the stage in view.</summary>
 public sealed class VorlanShopItemButton : Component, IEventListener<InventoryEvent>
 {
-    private bool? _isAffordable;
+    private (bool IsAffordable, bool IsFree)? _shown;
 
     public required VorlanSo vorlanData { get; init; }
 
@@ -19,8 +19,17 @@ public sealed class VorlanShopItemButton : Component, IEventListener<InventoryEv
 
     public required Label priceText { get; init; }
 
+    private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
+
+    private bool IsPayable => Inventory.IsGoldAffordable(vorlanData.price);
+
+    /// <summary>Gold comes from vorlans, so a player with neither could never go on.</summary>
+    private bool IsFree => vorlanData.level == 1 && !IsPayable && VorlanPersistenceManager.Instance.Vorlen.Count == 0;
+
     public void OnClick()
     {
+        if (IsFree && StageManager.Instance.CurrentStage.IsEmptySeatExists) Inventory.AddGold(vorlanData.price.Number - Inventory.Gold);
+
         bool isBought = TransactionManager.Instance.BuyVorlan(vorlanData);
         Audio.Play(isBought ? Sounds.Purchase : Sounds.Refuse, Audio.Interface);
 
@@ -35,25 +44,28 @@ public sealed class VorlanShopItemButton : Component, IEventListener<InventoryEv
 
     public void OnEvent(InventoryEvent eventType)
     {
-        if (eventType.eventType == InventoryEventType.UpdateGold) ShowAffordability(eventType.newValue);
+        if (eventType.eventType == InventoryEventType.UpdateGold) Redraw();
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Redraw();
+
+    // The last vorlan can leave the stages, or the first arrive, without any change of gold.
+    protected override void OnUpdate()
     {
-        priceText.Text = vorlanData.price.FormattedNumber;
-        ShowAffordability(InventoryPersistenceManager.Instance.Gold);
+        if (vorlanData.level == 1) Redraw();
     }
 
     protected override void OnEnabled() => this.StartListening();
 
     protected override void OnDisabled() => this.StopListening();
 
-    private void ShowAffordability(BigInteger gold)
+    private void Redraw()
     {
-        bool isAffordable = gold >= vorlanData.price.Number;
-        if (isAffordable == _isAffordable) return;
-        _isAffordable = isAffordable;
-        Object.Get<ButtonLook>().Color = isAffordable ? Palette.Paper : Palette.Grey;
-        levelText.TextColor = isAffordable ? Palette.White : Palette.Grey;
+        var look = (IsAffordable: IsPayable || IsFree, IsFree);
+        if (look == _shown) return;
+        _shown = look;
+        priceText.Text = look.IsFree ? Texts.Get("vorlanShop.free") : vorlanData.price.FormattedNumber;
+        Object.Get<ButtonLook>().Color = look.IsAffordable ? Palette.Paper : Palette.Grey;
+        levelText.TextColor = look.IsAffordable ? Palette.White : Palette.Grey;
     }
 }
