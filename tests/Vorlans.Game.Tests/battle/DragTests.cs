@@ -245,9 +245,4 @@ public class DragTests
         Assert.All(Stage.SeatedVorlans, seated =>
             Assert.Equal((seated.seat.Object.Position, 1), (seated.Object.Position, seated.Object.LocalScale.Y)));
     }
-
-    private sealed class WorstLuck : Random
-    {
-        public override double NextDouble() => .999;
-    }
 }

@@ -89,9 +89,14 @@ public sealed class OfferTests
     [InlineData("ko")]
     public void FailedMergesBringAnOfferThatAnAdPaysFor(string language)
     {
-        using var game = GameDriver.Start(Saves.New.WithHighestLevel(24), language, frameRate: 20);
-        Assert.False(game.IsVisible("UnluckyButton"));
-        FailThreeMerges();
+        using var game = GameDriver.Start(Saves.WithFighters(level: 24, count: 4), language, frameRate: 20);
+        Chance.Source = new WorstLuck();
+        for (var seat = 2; seat <= 4; seat++)
+        {
+            Assert.False(game.IsVisible("UnluckyButton"));
+            game.Drag($"stage1-seat{seat}", "stage1-seat1");
+            game.StepSeconds(2);
+        }
         game.Choose("UnluckyButton");
         game.Picture("unlucky");
         game.WatchAd();
@@ -100,7 +105,7 @@ public sealed class OfferTests
         Assert.False(game.IsVisible("UnluckyButton"));
 
         game.Restart();
-        Assert.Equal([24], game.SeatedLevels);
+        Assert.Equal([24, 24], game.SeatedLevels);
         Assert.Equal(1, UserInfoManager.Instance.UnluckyCount);
 
         FailThreeMerges();
