@@ -151,7 +151,8 @@ public sealed class ShopTests
     [InlineData("ko")]
     public void Pictures(string language)
     {
-        using var game = GameDriver.Start(Earning.WithStages(10, level: 99).WithMiners(floor: 1, 100), language);
+        using var game = GameDriver.Start(Earning.WithStages(10, level: 198).WithFighters(100, 8, stage: 10)
+            .WithMiners(floor: 1, 100), language);
         game.Choose("ShopTab");
         game.Picture("shop");
         game.Choose("Diamond11000/Buy");
