@@ -72,9 +72,10 @@ save_holds() {
     -in "$data/Data/Save/Core" -out "$scratch/save" 2>/dev/null && grep -qa "$1" "$scratch/save"
 }
 save_holds_no_vorlan() { save_holds stage1 && ! save_holds stage1-seat; }
+save_holds_one_vorlan() { save_holds vorlan1 && ! save_holds stage1-seat2; }
 
 # Past the change log and the question about notifications, to the first card of the shop.
-buy_vorlan() { find_window && click 50 69 && click 32 59 && click 10 87 && save_holds stage1-seat1; }
+buy_vorlan() { find_window && sleep 2 && click 50 69 && click 32 59 && click 10 87 && eventually save_holds stage1-seat1; }
 
 buys() {
   local phrase=window-check salt=8letters
@@ -82,12 +83,12 @@ buys() {
   "${game[@]}" --DataFolder="$data" --Save:PassPhrase=$phrase --Save:Salt=$salt 2>"$scratch/errors" &
   pid=$!
   check "purchase: a new game has no vorlan" eventually save_holds_no_vorlan
-  check "purchase: the mouse buys one" eventually buy_vorlan
+  check "purchase: the mouse buys one" buy_vorlan
   check "purchase: shows a picture" has_drawn artifacts/screens/window-purchase.png
   close_window
   check "purchase: ends cleanly" ends_cleanly
   has_ended || kill -KILL "$pid"
-  check "purchase: the vorlan is in the last save" save_holds vorlan1
+  check "purchase: the last save holds that one and no second" save_holds_one_vorlan
 }
 
 openbox &>/dev/null &

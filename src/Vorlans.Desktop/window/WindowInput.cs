@@ -3,6 +3,8 @@ namespace Desktop;
 /// <summary>Reports the mouse and the keyboard to the engine. SDL turns touches into mouse events.</summary>
 internal static class WindowInput
 {
+    private static readonly ClickEcho Echo = new();
+
     public static void Report(in SDL_Event happened, GameWindow window)
     {
         switch (happened.Type)
@@ -12,9 +14,10 @@ internal static class WindowInput
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.MovePointer(window.ToScreen(happened.button.x, happened.button.y));
-                Input.PressPointer();
+                if (!Echo.IsEcho(pressedAt: happened.button.timestamp)) Input.PressPointer();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Echo.Release(happened.button.timestamp);
                 Input.ReleasePointer();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
