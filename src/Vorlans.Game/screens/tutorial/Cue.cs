@@ -11,6 +11,9 @@ public sealed record Cue(SceneObject Target)
     /// <summary>Said instead of the step's own sentence, while something else has to be done first.</summary>
     public LocalizedText? Detour { get; init; }
 
+    /// <summary>The player is meant to look at the open window, so the bubble keeps beneath it.</summary>
+    public bool LeavesWindowClear { get; init; }
+
     public Vector2 From => ScreenPoint(Target);
 
     public Vector2 To => ScreenPoint(DragTo ?? Target);

@@ -55,7 +55,8 @@ public sealed class TutorialGuide(Func<SceneObject> controls)
 
     private Cue Press(string name, string? detour = null) => new(Control(name)) { Detour = detour is null ? (LocalizedText?)null : detour };
 
-    private Cue? Close(string window, string text = "tutorial.close") => IsOpen(window) ? new Cue(Control("Close", window)) { Detour = text } : null;
+    private Cue? Close(string window, string text = "tutorial.close") =>
+        IsOpen(window) ? new Cue(Control("Close", window)) { Detour = text, LeavesWindowClear = true } : null;
 
     private Cue? BackToOwnStage() => Stage.IsAvailable ? null : Press("PrevStage", "tutorial.back");
 

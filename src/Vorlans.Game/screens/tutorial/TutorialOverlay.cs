@@ -13,6 +13,9 @@ public sealed class TutorialOverlay : Component
 
     private const float BubbleGap = 230;
 
+    /// <summary>The tallest windows end above this height.</summary>
+    private const float WindowFoot = 230;
+
     public required Func<Cue?> guide { get; init; }
 
     public required LocalizedText explanation { get; init; }
@@ -69,6 +72,7 @@ public sealed class TutorialOverlay : Component
 
         // On the roomier side of all that the hand touches.
         float low = Math.Min(from.Y, to.Y), high = Math.Max(from.Y, to.Y), half = bubble.Size.Y / 2;
-        bubble.PlaceOnScreen(new Vector2(from.X, low > Screen.Height - high ? low - BubbleGap - half : high + BubbleGap + half));
+        var beside = new Vector2(from.X, low > Screen.Height - high ? low - BubbleGap - half : high + BubbleGap + half);
+        bubble.PlaceOnScreen(cue.LeavesWindowClear ? new Vector2(Screen.Center.X, WindowFoot - half) : beside);
     }
 }
