@@ -38,9 +38,9 @@ public class BalanceTests
     });
 
     [Fact]
-    public void PastTheFirstHourMergingUpToSellLosesGold()
+    public void FromLevelSevenOnMergingUpToSellLosesGold()
     {
-        var later = Shipped.Vorlans.Skip(19).ToList();
+        var later = Shipped.Vorlans.Skip(6).ToList();
         var cheapestWay = (double)later[0].price.Number;
         foreach (var (from, made) in later.Zip(later.Skip(1)))
         {

@@ -3,7 +3,7 @@ namespace ContentTool;
 public sealed record StageRulesSource(
     double StagePriceShare,
     double LevelPriceShare,
-    int LeastLevelPrice,
+    double LeastLevelPriceSeconds,
     double AscendLevelPriceSeconds,
     double[] HealthSeconds,
     double AscendHealthSeconds,

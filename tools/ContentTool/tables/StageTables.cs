@@ -81,25 +81,41 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, StageSo
     private List<StageLevelData> Levels(int stage, List<EnemyData> enemies)
     {
         var levels = Enumerable.Range(1, LevelCount).ToList();
-        var prices = Amounts.Rising(
-            levels.Select(level => economy.LevelCost[VorlanLevelAt(stage, level)] * rules.LevelPriceShare), rules.LeastLevelPrice);
+        var prices = Amounts.Rising(levels.Select(level => Math.Max(
+            economy.LevelCost[VorlanLevelAt(stage, level)] * rules.LevelPriceShare,
+            Pay(enemies, level) * rules.LeastLevelPriceSeconds)));
         var ascendPrices = Amounts.Rising(levels.Select(level =>
             economy.AscenditeRate(Along(AscendMonsterLevels(stage), level)) * rules.AscendLevelPriceSeconds));
         var speeds = new Ramp(1, rules.LastSpeedMultiplier);
 
         return [.. levels.Select(level =>
         {
-            var (monster, step) = Math.DivRem(level - 1, rules.LevelsPerMonster);
-            var interval = new Ramp(rules.SpawnIntervals[monster], rules.ShortestSpawnInterval).At(step, rules.LevelsPerMonster);
-            var rates = new LevelRates(enemies, Mix(monster, step), (float)Math.Round(interval, 2),
+            var rates = new LevelRates(enemies, Mix(level), SpawnInterval(level),
                 (float)Math.Round(speeds.At(level - 1, LevelCount), 2), sources[stage - 1].PathLength);
             return rates.ToLevelData(level, prices[level - 1], ascendPrices[level - 1]);
         })];
     }
 
-    /// <summary>A new monster comes ever more often among the one before it, and at last alone.</summary>
-    private List<StageLevelMonsterData> Mix(int monster, int step)
+    /// <summary>The gold a second of a normal level on which every monster is killed.</summary>
+    private double Pay(List<EnemyData> enemies, int level)
     {
+        var mix = Mix(level);
+        return Enumerable.Range(0, Math.Max(1, mix[^1].spawnOrder))
+            .Select(count => enemies[mix.Last(entry => entry.IsDueAt(count)).monsterIdx])
+            .Average(enemy => (double)enemy.monster.lootGold.Number) / SpawnInterval(level);
+    }
+
+    private float SpawnInterval(int level)
+    {
+        var (monster, step) = Math.DivRem(level - 1, rules.LevelsPerMonster);
+        var intervals = new Ramp(rules.SpawnIntervals[monster], rules.ShortestSpawnInterval);
+        return (float)Math.Round(intervals.At(step, rules.LevelsPerMonster), 2);
+    }
+
+    /// <summary>A new monster comes ever more often among the one before it, and at last alone.</summary>
+    private List<StageLevelMonsterData> Mix(int level)
+    {
+        var (monster, step) = Math.DivRem(level - 1, rules.LevelsPerMonster);
         var spawnOrder = rules.RarestSpawnOrder - step * rules.RarestSpawnOrder / rules.LevelsPerMonster;
         return monster == 0 || spawnOrder == 1 ? [new(monster, 0)] : [new(monster - 1, 0), new(monster, spawnOrder)];
     }

@@ -1,3 +1,4 @@
+using Tools;
 using Enums;
 using Models;
 
@@ -70,7 +71,22 @@ public sealed record StageSo(
 
     public sealed record SacrificePassiveData(int sacrificeLevel, SacrificePassiveType sacrificePassiveType, int percentage);
 
-    public sealed record StageLevelDetailData(StageLevelData levelData, bool isAscend);
+    public sealed record StageLevelDetailData(StageLevelData levelData, bool isAscend)
+    {
+        public BigInteger MaxCombatPower => (isAscend ? levelData.AscendMaxCombatPower : levelData.MaxCombatPower).Number;
+
+        public BigInteger MaxGoldPerSecond => (isAscend ? levelData.AscendMaxGoldPerSecond : levelData.MaxGoldPerSecond).Number;
+
+        /// <summary>Nothing up to the level's least combat power; above it, from the least gold rate to the greatest.</summary>
+        public BigInteger GoldPerSecond(BigInteger combatPower)
+        {
+            var (minPower, minGold) = isAscend
+                ? (levelData.AscendMinCombatPower, levelData.AscendMinGoldPerSecond)
+                : (levelData.MinCombatPower, levelData.MinGoldPerSecond);
+            var share = BigIntegerUtils.InverseLerp(minPower.Number, MaxCombatPower, combatPower);
+            return share > 0 ? BigIntegerUtils.AbbreviateLerp(minGold.Number, MaxGoldPerSecond, share) : 0;
+        }
+    }
 
     public sealed record StageLevelUpgradePrice(KoreanNumberModel price, bool isAscendite);
 }
