@@ -10,6 +10,7 @@ public sealed record StageRulesSource(
     double LeastLoot,
     double LeastLootGrowth,
     double CombatPowerFactor,
+    double AscendCombatPowerFactor,
     float CrossingSeconds,
     double LastSpeedMultiplier,
     float GoblinCrossingSeconds,

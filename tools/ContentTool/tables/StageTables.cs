@@ -56,14 +56,15 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, StageSo
         var (normal, ascend) = (MonsterLevels(stage), AscendMonsterLevels(stage));
         var health = economy.Damage[normal[index]] * rules.HealthSeconds[index];
         var ascendHealth = economy.Damage[ascend[index]] * rules.AscendHealthSeconds;
-        var powerPerHealth = rules.CombatPowerFactor * speed / pathLength;
+        var power = health * rules.CombatPowerFactor * speed / pathLength;
+        var ascendPower = ascendHealth * rules.AscendCombatPowerFactor * speed / pathLength;
 
         return new EnemyData(
-            new MonsterSo(id, new($"{pictures}/walk"), speed, Amounts.Round(health), Amounts.Round(health * powerPerHealth),
+            new MonsterSo(id, new($"{pictures}/walk"), speed, Amounts.Round(health), Amounts.Round(power),
                 Amounts.Round(Loot(normal, index))),
             Goblin($"{id}-goblin", "gold", normal[index], Constants.GoldenGoblinLootMultiplier),
             new AscendMonsterSo($"{id}-ascend", new($"{pictures}/ascend"), speed, Amounts.Round(ascendHealth),
-                Amounts.Round(ascendHealth * powerPerHealth), Amounts.Round(Loot(ascend, index) / ascendHealth)),
+                Amounts.Round(ascendPower), Amounts.Round(Loot(ascend, index) / ascendHealth)),
             Goblin($"{id}-ascend-goblin", "ascend", ascend[index], Constants.AscendGoblinLootMultiplier));
 
         GoldenGoblinSo Goblin(string goblinId, string look, double level, int lootMultiplier) => new(

@@ -1,6 +1,6 @@
-using Tools;
 using Enums;
 using Models;
+using Tools;
 
 namespace Content;
 
