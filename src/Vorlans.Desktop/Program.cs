@@ -16,7 +16,7 @@ catch (Exception failure) when (failure is StartException or ContentException)
 
 static void Play(DesktopSettings settings)
 {
-    // Whatever can refuse the start without touching the data folder comes before the lock.
+    // The content loads while the window opens. The display is tried before the lock, which touches the data folder.
     var content = Task.Run(GameContent.EnsureLoaded);
     using var sdl = new SdlSession();
     using var folderLock = DataFolderLock.Take(settings.Game.DataFolder);

@@ -54,6 +54,16 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void Even_a_finished_task_is_waited_for_past_the_frame_in_which_the_wait_began()
+    {
+        MainThread.Post(() => _owner.StartRoutine(Counting(Wait.For(Task.CompletedTask))));
+        Step();
+        Assert.Equal(1, _steps);
+        Step();
+        Assert.Equal(2, _steps);
+    }
+
+    [Fact]
     public void An_exception_in_inner_steps_ends_that_routine_alone()
     {
         var failing = _owner.StartRoutine(Counting(Wait.For(Failing())));

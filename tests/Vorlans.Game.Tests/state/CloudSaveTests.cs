@@ -123,13 +123,15 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MessagePanel.MessageType.InvalidDevice)]
-    [InlineData(MessagePanel.MessageType.SaveFailure)]
-    public void ARefusedOrFailedUploadTellsThePlayer(MessagePanel.MessageType message)
+    [InlineData("another device", MessagePanel.MessageType.InvalidDevice)]
+    [InlineData("no connection", MessagePanel.MessageType.SaveFailure)]
+    [InlineData("fatal answer", MessagePanel.MessageType.SaveFailure)]
+    public void ARefusedOrFailedUploadTellsThePlayer(string cause, MessagePanel.MessageType message)
     {
         SignUp();
         RestartAndLoad();
-        if (message == MessagePanel.MessageType.SaveFailure) RequestManager.Initialize("http://127.0.0.1:1");
+        if (cause == "no connection") RequestManager.Initialize("http://127.0.0.1:1");
+        else if (cause == "fatal answer") new Wiretap().Answer("""{"isFatal":true,"isInvalidDevice":true}""");
         else BecomeAnotherDevice();
         var dialogs = new EventProbe<DialogEvent>();
 

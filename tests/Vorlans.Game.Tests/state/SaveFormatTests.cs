@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
+using System.Text.RegularExpressions;
 using Models.Persistence.Core;
 using Models.Persistence.Misc;
 using Persistence.Nrbf;
@@ -26,6 +27,26 @@ public sealed class SaveFormatTests
         var theirs = Serialise(stored);
         Assert.Equal(FilledSave.Flatten(save), FilledSave.Flatten(NrbfReader.Read(new MemoryStream(theirs))));
         Assert.Equal(Layouts(theirs), Layouts(Write(save)));
+    }
+
+    [Fact]
+    public void EveryVersionKeepsTheLayoutThatItWasReleasedWith()
+    {
+        var released = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "state", "released-layouts.txt"))
+            .Where(line => !line.StartsWith('#'));
+
+        var written = Enumerable.Range(1, CorePersistenceV17Model.Version)
+            .SelectMany(version => Classes(Write(FilledSave.OfVersion(version))))
+            .Select(record => $"{Shorten(record.TypeName.FullName)}: {string.Join(", ", TypedMembers(record))}");
+
+        Assert.Equal(released.Order(), written.Distinct().Order());
+
+        static IEnumerable<string> TypedMembers(ClassRecord record) =>
+            record.MemberNames.Select(name => $"{name} {Shorten(TypeOf(record.GetRawValue(name)!))}");
+
+        static string TypeOf(object value) => value is SerializationRecord part ? part.TypeName.FullName : $"{value.GetType()}";
+
+        static string Shorten(string name) => Regex.Match(name, @"^(?:Models\.Persistence\.Core|System)\.(.+)").Groups[1].Value;
     }
 
     [Theory]
@@ -143,10 +164,13 @@ public sealed class SaveFormatTests
         (CorePersistenceV17Model)NrbfReader.Read(new MemoryStream(Serialise(root)));
 
     /// <summary>Each class of a stream with its members in their stored order.</summary>
-    private static string[] Layouts(byte[] stream)
+    private static string[] Layouts(byte[] stream) =>
+        [.. Classes(stream)
+            .Select(record => $"{record.TypeName.FullName}: {string.Join(' ', record.MemberNames)}").Distinct().Order()];
+
+    private static IEnumerable<ClassRecord> Classes(byte[] stream)
     {
         NrbfDecoder.Decode(new MemoryStream(stream), out var records);
-        return [.. records.Values.OfType<ClassRecord>()
-            .Select(record => $"{record.TypeName.FullName}: {string.Join(' ', record.MemberNames)}").Distinct().Order()];
+        return records.Values.OfType<ClassRecord>();
     }
 }

@@ -122,7 +122,10 @@ public sealed class SaveLoadTests : IDisposable
         var saves = _box.LoadGame();
 
         TimeManager.Instance.FetchTime();
+        // The answer to an earlier upload may come in while the fetch runs.
+        TimeManager.Instance.SetTime(SandboxSaves.Now + 3600);
         saves.SaveCore();
+        Assert.Equal(SandboxSaves.Now, TimeManager.Time);
         _box.StepUntil(() => TimeManager.Instance.IsFailed);
         saves.SaveCore();
 

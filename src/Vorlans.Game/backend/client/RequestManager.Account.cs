@@ -1,4 +1,3 @@
-using System.Text;
 using System.Web;
 using Enums;
 using Network.Requests;
@@ -53,6 +52,5 @@ public static partial class RequestManager
     public static IEnumerator<Wait> PutBackupSave(byte[] saveData, string? userId) =>
         Report(Caller.Anyone, () => Put(StoragePutBackupRequestUrl + BackupName(userId), saveData));
 
-    private static string BackupName(string? userId) =>
-        "CORE_" + Convert.ToBase64String(Encoding.UTF8.GetBytes(userId ?? UserIdUtils.EncryptedDeviceId));
+    private static string BackupName(string? userId) => "CORE_" + Utils.EncodeBase64(userId ?? UserIdUtils.EncryptedDeviceId);
 }

@@ -39,7 +39,7 @@ public static class UserIdUtils
     {
         if (_encryptedDeviceId is null) return "";
         var code = Abbreviate(_encryptedDeviceId) + Abbreviate(AuthManager.Instance.GetUserId());
-        return Convert.ToBase64String(Encoding.UTF8.GetBytes(code)).Replace('=', '#');
+        return Utils.EncodeBase64(code).Replace('=', '#');
     }
 
     /// <summary>All that a log may show of a user id or an encrypted device identifier, since either is a credential.</summary>

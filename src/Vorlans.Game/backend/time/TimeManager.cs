@@ -48,8 +48,9 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
     /// <summary>Sets the clock. A time of 0 or less, as in an answer that lacks one, changes nothing.</summary>
     public void SetTime(long time)
     {
-        if (time <= 0) return;
-        _fetchRoutine = null;
+        // A running fetch has the last word: were a late answer to an upload to end it, a save could slip in before the time
+        // away is paid, and stamp that time as played.
+        if (time <= 0 || IsFetching) return;
         _lastServerTime = time;
         _recordedTime = 0;
         isTimeUsed = false;
@@ -63,6 +64,7 @@ public sealed class TimeManager : PersistentSingleton<TimeManager>
             return;
         }
 
+        _fetchRoutine = null;
         SetTime(info.currentTime);
         LogUtils.LogDebug("Main server endpoint: " + info.mainServerEndpoint);
         if (info.mainServerEndpoint != "") RequestManager.Initialize(info.mainServerEndpoint);

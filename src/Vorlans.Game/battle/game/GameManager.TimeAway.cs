@@ -23,7 +23,7 @@ public sealed partial class GameManager
 
         var paidSeconds = (long)(away * Constants.AfkRewardGoldMultiplier);
         var gold = GetAfkRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * paidSeconds;
-        var ascendite = MineManager.Instance.ApplyAfk(paidSeconds);
+        var ascendite = MineManager.Instance.ApplyAfk((long)(away * Constants.AfkRewardAscenditeMultiplier));
         InventoryPersistenceManager.Instance.AddGold(gold);
         Statistics.afkTime += (int)away;
 

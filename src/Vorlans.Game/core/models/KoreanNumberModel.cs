@@ -2,13 +2,11 @@ using Tools;
 
 namespace Models;
 
-/// <summary>A big number as content and old saves hold it: decimal text, parsed on first use.</summary>
-[Serializable]
+/// <summary>A big number as the content holds it: decimal text, parsed on first use.</summary>
 public sealed class KoreanNumberModel
 {
     public readonly string numberString;
 
-    [NonSerialized]
     private BigInteger? _number;
 
     public KoreanNumberModel(string numberString) => this.numberString = numberString;
