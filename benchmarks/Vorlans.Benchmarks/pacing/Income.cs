@@ -1,0 +1,12 @@
+namespace Benchmarks.Pacing;
+
+/// <summary>Where gold comes from.</summary>
+public enum Income
+{
+    Battle,
+    TimeAway,
+    Goblin,
+    Achievements,
+    DailyQuest,
+    Sales,
+}
