@@ -127,7 +127,7 @@ public sealed class GuildScreenTests : IDisposable
         Assert.DoesNotContain(game.Network.Requests, request => request.Contains("/guild"));
     }
 
-    private static Network.GuildInfo Guild => GuildManager.Instance.guildInfo!;
+    private static Models.GuildInfo Guild => GuildManager.Instance.guildInfo!;
 
     private static BigInteger Damage(GameDriver game) => game.Find<Vorlan>("stage1-seat1").AttackDamage;
 

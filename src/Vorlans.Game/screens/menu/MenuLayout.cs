@@ -1,6 +1,7 @@
 using Art;
 using Enums;
 using SkiaSharp;
+using UI.Guild;
 using static Art.Palette;
 
 namespace UI;
@@ -17,6 +18,7 @@ public static class MenuLayout
 
         UiRect[] windows =
         [
+            GuildLayout.Build(out var guild),
             GiftLayout.Build(giftBadge, out var gifts),
             NoticeLayout.Build(noticeBadge, out var notices),
             FriendLayout.Build(out var friends),
@@ -32,6 +34,7 @@ public static class MenuLayout
             Entry("menu.coupon", Icons.Coupon, Go).OpensDialog(DialogType.Coupon),
             Entry("menu.friends", Icons.Friends, Sky).OnClick(friends.ShowPanel),
             Entry("menu.leaderboard", Icons.Leaderboard, Gold).OnClick(leaderboard.ShowPanel),
+            Entry("menu.guild", Icons.Guild, Ascendite).OnClick(guild.ShowPanel),
             Entry("menu.changeLog", Icons.ChangeLog, Diamond).OpensDialog(DialogType.ChangeLog),
             Entry("menu.bugReport", Icons.Bug, Fire).OpensDialog(DialogType.BugReport),
             Entry("statistics.title", Icons.Statistics, Sky).OpensDialog(DialogType.Statistics),

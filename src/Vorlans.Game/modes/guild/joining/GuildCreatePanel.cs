@@ -2,6 +2,7 @@ using Art;
 using Managers;
 using Managers.Data;
 using Managers.Persistence;
+using Models;
 using Network;
 using Network.Responses;
 using SkiaSharp;

@@ -1,5 +1,5 @@
 using Art;
-using Network;
+using Models;
 
 namespace UI.Guild;
 

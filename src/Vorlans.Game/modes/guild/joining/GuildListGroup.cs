@@ -1,3 +1,4 @@
+using Models;
 using Network;
 using Network.Responses;
 using static UI.SimpleMessageDialog;

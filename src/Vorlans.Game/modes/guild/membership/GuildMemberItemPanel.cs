@@ -1,4 +1,4 @@
-using Network;
+using Models;
 using Tools;
 
 namespace UI.Guild;

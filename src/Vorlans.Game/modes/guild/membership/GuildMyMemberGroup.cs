@@ -1,7 +1,8 @@
 using Managers;
+using Models;
 using Network;
-using static UI.SimpleMessageDialog;
 using Result = Network.Responses.PostGuildRequestProcessResponse.Result;
+using static UI.SimpleMessageDialog;
 
 namespace UI.Guild;
 

@@ -1,4 +1,5 @@
 using Managers.Data;
+using Models;
 using Network;
 using SkiaSharp;
 using Tools;

@@ -1,5 +1,5 @@
 using Managers;
-using Network;
+using Models;
 
 namespace UI.Guild;
 
