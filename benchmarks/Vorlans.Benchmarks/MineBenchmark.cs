@@ -38,7 +38,7 @@ public sealed class MineBenchmark : IBenchmark
         return
         [
             Figure.Under("catch-up of seven days, the slowest", catchUp, 5, "ms"),
-            Figure.Under("opening the screen first, with its code still cold", openings[0], 100, "ms"),
+            Figure.Under("opening the screen first, with its code still cold", openings[0], 10, "ms"),
             Figure.Under("opening it again", openings.Skip(1).Average(), 10, "ms"),
             Figure.Under("update with the screen open", frames / MeasuredFrames, 1, "ms"),
         ];
