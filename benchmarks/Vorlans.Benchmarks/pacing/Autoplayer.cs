@@ -23,15 +23,15 @@ public sealed class Autoplayer : IDisposable
         _game = GameDriver.Start(Saves.None, frameRate: FrameRate, seed: seed);
         Journal = new Journal(_game.Server.Clock);
         _hands = new Hands(_game, Journal);
-        var sideModes = new SideModeChores(_hands);
+        var sideModes = new SideModeChores(_hands, Journal);
 
         var (rewards, stages, fighters) = (new RewardChores(_hands, Journal), new StageChores(_hands), new FighterChores(_hands));
         _chores =
         [
-            FollowTutorial, rewards.ClaimQuest, rewards.ClaimAchievements,
+            FollowTutorial, sideModes.ReturnParty, rewards.ClaimQuest, rewards.ClaimAchievements,
             fighters.Merge, stages.Spread, stages.BuyStage, stages.BuyLevel, stages.StepToBestLevel,
             fighters.UpgradeDamage, rewards.UpgradeRelic,
-            sideModes.UnlockFloor, sideModes.RecallMiner, sideModes.SendMiner,
+            sideModes.UnlockFloor, sideModes.RecallMiner, sideModes.SendParty, sideModes.SendMiner,
             fighters.Sacrifice, fighters.BuyForQuest, fighters.SellStraggler, fighters.Buy, fighters.Ascend,
             rewards.SummonGoblin, rewards.Burn, stages.FinishOldStage, stages.ChooseSacrificeEffect,
         ];

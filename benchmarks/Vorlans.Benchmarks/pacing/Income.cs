@@ -8,5 +8,6 @@ public enum Income
     Goblin,
     Achievements,
     DailyQuest,
+    Dungeon,
     Sales,
 }

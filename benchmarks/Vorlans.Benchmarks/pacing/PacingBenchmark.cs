@@ -49,7 +49,7 @@ public sealed class PacingBenchmark : IBenchmark
         Figure.Between("level 100", Day(journal.Levels, 100), 60, 180, "days"),
         Figure.Under("longest wait for something new", journal.LongestGap.TotalDays, 5, "days"),
         Figure.AtLeast("daily quests finished", journal.Quests.Average(quest => quest.isCleared ? 100 : 0), 50, "%"),
-        .. new[] { Income.Goblin, Income.Achievements, Income.DailyQuest }.Select(source =>
+        .. new[] { Income.Goblin, Income.Achievements, Income.DailyQuest, Income.Dungeon }.Select(source =>
             Figure.Between($"share of all gold: {source}", 100 * journal.ShareOf(source), 1, 25, "%")),
     ];
 

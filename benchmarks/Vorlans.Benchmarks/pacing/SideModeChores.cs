@@ -8,8 +8,8 @@ using static Benchmarks.Pacing.Board;
 
 namespace Benchmarks.Pacing;
 
-/// <summary>The mine. Each chore does one thing if it is worth doing, and says whether it did.</summary>
-public sealed class SideModeChores(Hands hands)
+/// <summary>The dungeon and the mine. Each chore does one thing if it is worth doing, and says whether it did.</summary>
+public sealed class SideModeChores(Hands hands, Journal journal)
 {
     public const int DungeonStage = 3;
     public const int MineStage = 4;
@@ -17,12 +17,25 @@ public sealed class SideModeChores(Hands hands)
     /// <summary>Levels below the highest at which a vorlan is sent, needs a successor, and leaves the mine.</summary>
     private const int SpareGap = 3, OutgrownGap = 4, WornGap = 8;
 
+    private static readonly TimeSpan ShortestRun = TimeSpan.FromMinutes(5);
+
+    private TimeSpan _runStart;
+
     private static MinePersistenceManager Mine => MinePersistenceManager.Instance;
+
+    private static bool IsRunning => DungeonPersistenceManager.Instance.IsDungeonPlaying;
 
     private static IEnumerable<(string FloorId, string SeatId, int Level)> Miners =>
         from floor in Mine.Floors.Values
         from miner in floor.mineVorlen
         select (floor.floorId, miner.seatId, VorlanDataManager.Instance.GetVorlan(miner.vorlanId).level);
+
+    public bool ReturnParty()
+    {
+        if (!IsRunning || journal.Now - _runStart < ShortestRun || !DungeonManager.IsReturnAvailable()) return false;
+        hands.Do(2 * Hands.Errand, () => DungeonManager.Instance.ReturnDungeon(), Income.Dungeon);
+        return true;
+    }
 
     public bool UnlockFloor()
     {
@@ -52,6 +65,14 @@ public sealed class SideModeChores(Hands hands)
         var seatId = floor.seatIds.FirstOrDefault(seatId => Mine.GetVorlan(floor.floorId, seatId) is null);
         if (seatId is null || FindSpare() is not { } spare) return false;
         hands.Do(2 * Hands.Errand, () => MineManager.PlaceVorlan(floor.floorId, seatId, spare));
+        return true;
+    }
+
+    public bool SendParty()
+    {
+        if (!IsOpen(DungeonStage) || IsRunning || FindSpare() is not { } spare) return false;
+        hands.Do(2 * Hands.Errand, () => DungeonManager.Instance.StartDungeon([spare]));
+        _runStart = journal.Now;
         return true;
     }
 

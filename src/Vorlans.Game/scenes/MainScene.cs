@@ -4,6 +4,7 @@ using Platform;
 using Templates;
 using Tools;
 using UI;
+using UI.Dungeon;
 using UI.Mine;
 using static Scenes.SceneParts;
 
@@ -37,6 +38,7 @@ public static class MainScene
             Manager(new UnluckyManager { unluckyButton = unluckyButton }),
             Manager(new TutorialManager()),
             Manager(new MineManager { mineProgressPanel = controls.GetInChildren<MineProgressPanel>() }),
+            Manager(new DungeonManager()),
             Manager(new ShopManager()),
             Manager(new IapManager()),
             Manager(new NotificationManager()),
@@ -61,6 +63,7 @@ public static class MainScene
         var upgrades = UpgradeLayout.Build(out var upgradeTab);
         var achievements = AchievementLayout.Build(out var questTab);
         var mine = MineLayout.Build(out var mineButton);
+        var dungeon = DungeonLayout.Build(out var dungeonButton);
         var shop = ShopLayout.Build(out var shopTab);
         var hud = HudLayout.Build(
             pieces:
@@ -79,6 +82,7 @@ public static class MainScene
             rightButtons:
             [
                 GoblinLayout.Button(),
+                dungeonButton,
                 mineButton,
             ],
             tabs:
@@ -94,6 +98,7 @@ public static class MainScene
         [
             VorlanInfoLayout.Build(out var vorlanInfoGroup),
             stageDetail,
+            dungeon,
             mine,
             upgrades,
             achievements,

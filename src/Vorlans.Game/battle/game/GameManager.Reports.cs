@@ -19,7 +19,8 @@ public sealed partial class GameManager :
     private static Stage LastStage => StageManager.Instance.AvailableStages.Last();
 
     public static BigInteger GetTotalCombatPower() =>
-        StageManager.Instance.AvailableStages.Sum(stage => stage.CombatPower) + MineManager.GetCombatPower();
+        StageManager.Instance.AvailableStages.Sum(stage => stage.CombatPower)
+        + DungeonManager.Instance.DungeonCombatPower.Number + MineManager.GetCombatPower();
 
     /// <summary>The last stage bought and its highest level, like "3-50".</summary>
     public static string GetMaxStage() => $"{LastStage.data.stageLevel}-{LastStage.CurrentMaxLevel}";

@@ -49,7 +49,7 @@ public sealed partial class GameManager
         var gold = GetOnlineRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * seconds;
         var ascendite = MineManager.Instance.ApplyAfk(seconds);
         InventoryPersistenceManager.Instance.AddGold(gold);
-        var (before, after) = (0, 0);
+        DungeonManager.Instance.ApplyAfk(seconds, out var before, out var after);
         SkipCooldown(seconds);
         if (seconds >= Constants.GoldenGoblinCooldown) StageEvent.TriggerForceReadyGoldenGoblin();
         if (showAnimation) ShowFastForwardClock(seconds, gold, ascendite, before, after);

@@ -29,14 +29,11 @@ public sealed partial class MineManager : SceneSingleton<MineManager>,
 
     private static MinePersistenceManager State => MinePersistenceManager.Instance;
 
-    public static BigInteger GetMineCombatPower(VorlanSo vorlanData, int ascendLevel)
-    {
-        var multiplier = UpgradePersistenceManager.Instance.GetAttackDamageMultiplier(vorlanData.VorlanType)
-            + RelicManager.Instance.mineDamageMultiplier / 100f
-            + SacrificeManager.Instance.passiveMineDamagePercentage / 100f
-            + GuildManager.Instance.mineDamageMultiplier / 100f;
-        return vorlanData.CombatPower.Number * (int)((ascendLevel / 10f + 1) * multiplier * 100) / 100;
-    }
+    public static BigInteger GetMineCombatPower(VorlanSo vorlanData, int ascendLevel) => vorlanData.GetSideModeCombatPower(
+        ascendLevel,
+        RelicManager.Instance.mineDamageMultiplier,
+        SacrificeManager.Instance.passiveMineDamagePercentage,
+        GuildManager.Instance.mineDamageMultiplier);
 
     /// <summary>Counted from the saved state, so that it is right whether or not the mine's screen has been opened.</summary>
     public static BigInteger GetCombatPower() => State.Floors.Values

@@ -11,6 +11,8 @@ public abstract class AbstractVorlanGridPanel : Component
 
     protected IReadOnlyList<VorlanItemGroup> vorlanItemGroups { get; private set; } = [];
 
+    protected bool IsEmpty => !vorlanItemGroups.Any(group => group.Object.IsActiveSelf);
+
     /// <returns>Whether the vorlan is now selected.</returns>
     public abstract bool OnVorlanSelect(Vorlan vorlan);
 

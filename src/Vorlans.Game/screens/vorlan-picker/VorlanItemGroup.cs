@@ -17,6 +17,11 @@ public sealed class VorlanItemGroup : Component
 
     public required Template<VorlanGridItem> itemTemplate { get; init; }
 
+    public void Select(IReadOnlyList<Vorlan> chosen)
+    {
+        foreach (var item in _gridItems) item.OnSelectChange(chosen.Contains(item.Vorlan));
+    }
+
     public void Initialize()
     {
         var seats = StageManager.Instance.AvailableStages.FirstOrDefault(stage => stage.Id == stageId)?.VorlanSeats ?? [];

@@ -54,6 +54,10 @@ public sealed record VorlanSo(
     public KoreanNumberModel? GetAscendPrice(int ascendLevel) =>
         ascendLevel < ascendPrices.Count ? ascendPrices[ascendLevel] : null;
 
+    /// <summary>The bonuses are those of the mine or of the dungeon, in percent.</summary>
+    public BigInteger GetSideModeCombatPower(int ascendLevel, float relic, float sacrifice, float guild) => CombatPower.Number
+        * (int)((ascendLevel / 10f + 1) * (UpgradeMultiplier + relic / 100 + sacrifice / 100 + guild / 100) * 100) / 100;
+
     public BigInteger GetDungeonDps(int ascendLevel) => GetSideModeDps(ascendLevel, UpgradeMultiplier,
         RelicManager.Instance.dungeonDamageMultiplier
         + SacrificeManager.Instance.passiveDungeonDamagePercentage

@@ -1,8 +1,8 @@
 using Managers;
 using Models;
 using Network;
-using Result = Network.Responses.PostGuildRequestProcessResponse.Result;
 using static UI.SimpleMessageDialog;
+using Result = Network.Responses.PostGuildRequestProcessResponse.Result;
 
 namespace UI.Guild;
 

@@ -87,9 +87,9 @@ public static class MineFloorLayout
             .Named("Health").With(new UIHealthBar { fillImage = fill }, out var healthBar);
         loot = new SceneObject("Loot").With(new ObjectPool<MineLoot>(Chunk), out var chunks);
         numbers = new SceneObject("Numbers").Holding(
-            Numbers("Damage", new FloatingNumbers(TextStyles.Damage) { MaxLines = SeatX.Length, Lifetime = .6f, Rise = 50 },
+            DungeonDamageNumber.Build("Damage", new FloatingNumbers(TextStyles.Damage) { MaxLines = SeatX.Length, Lifetime = .6f, Rise = 50 },
                 out var damageNumber),
-            Numbers("Gain", new FloatingNumbers(TextStyles.Ascendite) { Lifetime = .7f, Rise = 110, Spread = 0 },
+            DungeonDamageNumber.Build("Gain", new FloatingNumbers(TextStyles.Ascendite) { Lifetime = .7f, Rise = 110, Spread = 0 },
                 out var ascenditeNumber));
 
         return new SceneObject("Ore").At(0, Ground)
@@ -113,9 +113,6 @@ public static class MineFloorLayout
                 breakSfx = breakSfx,
             });
     }
-
-    private static SceneObject Numbers(string name, FloatingNumbers display, out DungeonDamageNumber spawner) =>
-        new SceneObject(name).With(display).With(new DungeonDamageNumber(), out spawner);
 
     /// <summary>It shrinks away over the last quarter of its time.</summary>
     private static MineLoot Chunk()

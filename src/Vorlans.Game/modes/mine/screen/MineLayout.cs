@@ -35,16 +35,9 @@ public static class MineLayout
 
         var holder = Kit.Layer("MinePanel", screen).With(new MinePanel { dimPanel = screen }, out var panel);
         close.Clicked += panel.HidePanel;
-        sideButton = SideButton(panel);
+        sideButton = new MineButton { minePanel = panel }.Build(Icons.Mine, Palette.Dusk, "mine.title");
         return holder;
     }
-
-    private static UiRect SideButton(MinePanel panel) =>
-        Kit.SideButton(Icons.Mine, Palette.Dusk, Kit.Text("mine.title", TextStyles.Tag), out _)
-            .Holding(Kit.Icon(Icons.Lock, 52).CenterOn(Anchors.TopLeft, 12, -12).Named("Locked").As(out var lockMark))
-            .With(new MineButton { minePanel = panel, lockMark = lockMark }, out var button)
-            .OnClick(button.OnClick)
-            .Named("MineButton");
 
     private static UiRect Header(out MineInfoPanel panel, out Button close) => Kit.Column(
             Kit.Row(

@@ -8,7 +8,7 @@ public static class MineVorlanLayout
     public static UiRect Picker(out MineVorlanPanel panel)
     {
         var list = Kit.Scroll(Kit.Column().As(out var groups)).Growing()
-            .Holding(Kit.Empty(Icons.Mine, "mine.picker.empty").Fill().As(out var empty));
+            .Holding(Kit.Empty(Icons.Mine, "vorlanPicker.empty").Fill().As(out var empty));
         var picker = Kit.Screen("MinePicker", "mine.picker.title", Kit.Column(Kit.Caption("mine.picker.about"), list), out var close)
             .With(new MineVorlanPanel { itemGroupParent = groups, emptyText = empty }, out panel);
         close.Clicked += panel.OnCancelClick;

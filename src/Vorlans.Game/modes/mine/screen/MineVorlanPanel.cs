@@ -28,7 +28,7 @@ public sealed class MineVorlanPanel : AbstractVorlanGridPanel
     protected override void OnEnabled()
     {
         InitializeGroups();
-        emptyText.SetActive(!vorlanItemGroups.Any(group => group.Object.IsActiveSelf));
+        emptyText.SetActive(IsEmpty);
     }
 
     protected override void OnDisabled() => _seatInfo = null;

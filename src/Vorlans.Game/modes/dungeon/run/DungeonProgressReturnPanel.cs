@@ -1,0 +1,18 @@
+using Managers.Persistence;
+using Tools;
+
+namespace UI.Dungeon;
+
+/// <summary>Asks before the run is ended, and shows what it has won.</summary>
+public sealed class DungeonProgressReturnPanel : Component
+{
+    public required Label goldText { get; init; }
+
+    public required Label ascenditeText { get; init; }
+
+    protected override void OnEnabled()
+    {
+        var run = DungeonPersistenceManager.Instance.dungeonData;
+        (goldText.Text, ascenditeText.Text) = (run.gold.ToLocalizedNumber(), run.ascendite.ToLocalizedNumber());
+    }
+}
