@@ -12,18 +12,20 @@ public static class DungeonRunLayout
     private static readonly Vector2 BossPlace = new(260, -520);
 
     /// <summary>Where the members' feet are, from the centre of the screen. A party of one stands in the middle, at the front.</summary>
-    private static readonly Vector2[] Places = [new(-170, -470), new(-140, -290), new(-200, -650), new(-370, -470), new(-340, -290), new(-400, -650)];
+    private static readonly Vector2[] Places =
+        [new(-170, -480), new(-110, -270), new(-120, -690), new(-390, -480), new(-330, -270), new(-340, -690)];
 
     public static UiRect Build(out DungeonProgressPanel panel, out Button close)
     {
+        var inventory = Inventory(out var bag);
         var screen = Kit.Layer("DungeonRun",
                 Background(out var background),
                 DungeonDamageNumber.Build("Damage", new FloatingNumbers(TextStyles.Damage) { MaxLines = 4 }, out var damageNumber),
                 Header(out var info, out var health, out close),
                 Kit.Button("dungeon.return", Palette.Sky, out var leave).Wide(420).Pin(Anchors.Bottom, 0, 56),
                 Burning(),
-                Inventory(out var bag),
                 Loot(bag, background.bossSeat),
+                inventory,
                 ReturnConfirmation(out var confirmation, out var confirm, out var cancel),
                 NoSeats(out var noSeats, out var giveUp))
             .Inactive();
@@ -89,7 +91,7 @@ public static class DungeonRunLayout
     private static UiRect Burning()
     {
         var key = Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Text("dungeon.burning", TextStyles.Tag), out _)
-            .Pin(Anchors.BottomLeft, 48, 48).Named("DungeonBurning");
+            .Pin(Anchors.BottomLeft, 56, 64).Named("DungeonBurning");
         key.Add(new DungeonProgressBurningButton { animator = BurningLayout.Flame(key.Children[0]) });
         return key.OnClick(DungeonProgressBurningButton.OnBurningButtonClick);
     }
@@ -97,7 +99,7 @@ public static class DungeonRunLayout
     private static UiRect Inventory(out UiRect bag)
     {
         var cells = Enum.GetValues<RelicType>().Select((_, i) => InventoryCell(i));
-        var panel = Kit.Column(Kit.Heading("dungeon.loot.title"), Kit.Grid(4, 170, cells), Totals(out var gold, out var ascendite))
+        var panel = Kit.Column(Kit.Heading("dungeon.loot.title"), Kit.Grid(5, 150, cells), Totals(out var gold, out var ascendite))
             .Wide(860).Padded(32).Pin(Anchors.BottomRight, -40, 220).On(Plates.Box(Palette.Paper, 40)).Named("DungeonInventory")
             .With(new PopIn(), new DungeonProgressInventoryLootPanel
             {
@@ -117,7 +119,7 @@ public static class DungeonRunLayout
         .With(new DungeonProgressInventoryGridItem { idx = index, itemImage = picture, countText = count });
 
     private static UiRect Totals(out Label gold, out Label ascendite) =>
-        Kit.Buttons(Reading(Icons.Gold, "Gold", out gold), Reading(Icons.Ascendite, "Ascendite", out ascendite));
+        Kit.Column(Reading(Icons.Gold, "Gold", out gold), Reading(Icons.Ascendite, "Ascendite", out ascendite));
 
     private static SceneObject Loot(UiRect bag, SceneObject bossSeat) => new SceneObject("Drops")
         .Holding(
