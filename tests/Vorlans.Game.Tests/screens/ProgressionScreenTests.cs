@@ -58,7 +58,8 @@ public sealed class ProgressionScreenTests
         using var game = GameDriver.Start(Saves.WithStages(5).WithFighters(level: 31, count: 2), language);
         var stages = StageDataManager.Instance;
         int level = stages.GetSacrificePassiveData("stage1")[0].sacrificeLevel;
-        StagePersistenceManager.Instance.SetSacrificeData("stage1", level - 1, stages.GetSacrificeData("stage1")[level - 1].requiredSoulGauge.Number - 1);
+        StagePersistenceManager.Instance.SetSacrificeData("stage1", level - 1,
+            stages.GetSacrificeData("stage1")[level - 1].requiredSoulGauge.Number - 1);
         var before = Damage(game, "stage1-seat2");
 
         game.Press("stage1-seat1");
@@ -89,7 +90,8 @@ public sealed class ProgressionScreenTests
         using var game = GameDriver.Start(Saves.WithFighters(level: 2, count: 3), language);
         var stored = AchievementPersistenceManager.Instance;
         var tiers = AchievementDataManager.Instance.GetAchievementProgressDataList(AchievementType.CraftSuccess);
-        Statistics.craftSuccessCount = tiers[^1].value + AchievementDataManager.Instance.GetAchievementInfiniteData(AchievementType.CraftSuccess)!.value;
+        Statistics.craftSuccessCount = tiers[^1].value
+            + AchievementDataManager.Instance.GetAchievementInfiniteData(AchievementType.CraftSuccess)!.value;
         (stored.dailyQuestData!.value, stored.dailyQuestData.bigValue) = (1_000_000, Plenty);
 
         game.Press("QuestTab");

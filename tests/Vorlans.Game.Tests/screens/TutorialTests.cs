@@ -23,7 +23,8 @@ public sealed class TutorialTests
         game.Picture("tutorial-buy");
         game.FollowTutorial(() => IsDone(TutorialType.BuyVorlan));
         game.Picture("tutorial-merge");
-        game.FollowTutorial(() => IsDone(TutorialType.ShortenBurning), () => game.Picture($"tutorial-{TutorialManager.Instance.currentTutorialType}"));
+        game.FollowTutorial(() => IsDone(TutorialType.ShortenBurning),
+            () => game.Picture($"tutorial-{TutorialManager.Instance.currentTutorialType}"));
 
         Assert.Equal(1, Clock.TimeScale);
         Assert.Equal([2], game.SeatedLevels);

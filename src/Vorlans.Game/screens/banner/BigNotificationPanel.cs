@@ -52,7 +52,8 @@ public sealed class BigNotificationPanel : Component,
     {
         var passive = SacrificeDataManager.Instance.GetSacrificePassiveInfo(type)!;
         string effect = Utils.SetText(passive.descriptionText.Value, percentage.ToCommaFormat());
-        Show(new Banner(Plates.Box(Palette.Gold, 90, 14), Utils.SetText(Texts.Get("banner.passive"), effect)) { InnerIcon = passive.activeIconSprite.Sprite });
+        Show(new Banner(Plates.Box(Palette.Gold, 90, 14), Utils.SetText(Texts.Get("banner.passive"), effect))
+        { InnerIcon = passive.activeIconSprite.Sprite });
     }
 
     public void StartDailyEventAnimation(DailyEventType type, DayType day)
@@ -95,7 +96,8 @@ public sealed class BigNotificationPanel : Component,
         if (eventType.eventType != SacrificeEventType.UnlockPassive) return;
 
         int level = SacrificeState.Of(eventType.stageId).Level;
-        _sacrificePassive = StageDataManager.Instance.GetSacrificePassiveData(eventType.stageId).LastOrDefault(entry => entry.sacrificeLevel <= level);
+        _sacrificePassive = StageDataManager.Instance.GetSacrificePassiveData(eventType.stageId)
+            .LastOrDefault(entry => entry.sacrificeLevel <= level);
     }
 
     public void OnEvent(DailyEventEvent eventType) => StartRoutine(AnnounceAfterDialogs(eventType));

@@ -37,7 +37,8 @@ public static class BurningLayout
             .When(BurningGaugeGroup.Burning, new AnimationClip(.24f, t => Pose(flame, 1.25f, 9 * MathF.Sin(t * MathF.Tau))))
             .When(BurningGaugeGroup.BurningReady, new AnimationClip(.9f, t => Pose(flame, 1.02f + .1f * MathF.Sin(t * MathF.Tau), 0))));
 
-    private static void Pose(SceneObject flame, float scale, float degrees) => (flame.LocalScale, flame.LocalRotation) = (new Vector2(scale), degrees);
+    private static void Pose(SceneObject flame, float scale, float degrees) =>
+        (flame.LocalScale, flame.LocalRotation) = (new Vector2(scale), degrees);
 
     private static UiRect Edge(Vector2 bottom, Vector2 top, float facing) => new UiRect("Edge") { LocalScale = new Vector2(facing, 1) }
         .Anchor(bottom, top, Anchors.Left).Wide(Marks.Heat.Size.X)

@@ -11,7 +11,7 @@ public static class HudLayout
     private const float Margin = 24;
     private const float SideMargin = 18;
     private const float SideTop = 440;
-    private const float SideGap = 34;
+    private const float SideGap = 50;
 
     /// <summary>An empty rect where a button of the right column is, counted from the top.</summary>
     public static UiRect RightSlot(int index) => new UiRect("Slot")

@@ -48,7 +48,8 @@ public static class SettingsLayout
     private static UiRect Switch(Sprite icon, SettingsFlagType type) => Kit.ListRow(
         Kit.Icon(icon, 72),
         Kit.Text($"settings.{type}", TextStyles.Body.Left).Growing(),
-        Kit.Switch(out var image, out _).With(new SettingsSwitch { type = type, image = image }, out var setting).OnClick(setting.Switch).Named($"Switch-{type}"));
+        Kit.Switch(out var image, out _).With(new SettingsSwitch { type = type, image = image }, out var setting)
+            .OnClick(setting.Switch).Named($"Switch-{type}"));
 
     private static UiRect LanguageChooser(out LanguagePanel panel)
     {

@@ -47,7 +47,8 @@ public static class UpgradeLayout
                     Kit.Template("upgrade.damage", out var damage, TextStyles.Gain.Left)).Growing(),
                 Kit.PriceButton(Icons.Gold, out var price, out var buy).Wide(320))
             .Named($"Upgrade-{type}")
-            .With(new VorlanUpgradeItemPanel { vorlanType = type, titleText = title, descriptionText = damage, priceText = price, button = buy }, out var item);
+            .With(new VorlanUpgradeItemPanel { vorlanType = type, titleText = title, descriptionText = damage, priceText = price, button = buy },
+                out var item);
         buy.Clicked += item.OnClick;
         return row;
     }

@@ -99,7 +99,7 @@ public static class DungeonRunLayout
     private static UiRect Inventory(out UiRect bag)
     {
         var cells = Enum.GetValues<RelicType>().Select((_, i) => InventoryCell(i));
-        var panel = Kit.Column(Kit.Heading("dungeon.loot.title"), Kit.Grid(5, 150, cells), Totals(out var gold, out var ascendite))
+        var panel = Kit.Column(Kit.Heading("dungeon.loot.title"), Kit.Grid(4, 160, cells), Totals(out var gold, out var ascendite))
             .Wide(860).Padded(32).Pin(Anchors.BottomRight, -40, 220).On(Plates.Box(Palette.Paper, 40)).Named("DungeonInventory")
             .With(new PopIn(), new DungeonProgressInventoryLootPanel
             {
