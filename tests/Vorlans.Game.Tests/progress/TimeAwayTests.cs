@@ -6,6 +6,7 @@ using Managers;
 using Managers.Persistence;
 using Platform;
 using Testing;
+using Tests.Dungeon;
 
 namespace Tests.Progress;
 
@@ -46,6 +47,7 @@ public sealed class TimeAwayTests
     public void AReturnThatMeetsMaintenanceOrNoServerIsPaidLater(bool isMaintenance, bool restarts)
     {
         using var game = GameDriver.Start(Strong);
+        DungeonManager.Instance.StartDungeon([StageManager.Instance.CurrentStage.VorlanSeats[0].vorlan!]);
         if (isMaintenance) Services.Backend.Handler = new UnderMaintenance(game.Network);
         else game.Network.Stop();
         game.Minimise(Hour);
@@ -60,6 +62,7 @@ public sealed class TimeAwayTests
         else game.Press("FetchFailureDialog/common.retry");
         game.Step(5);
         Assert.InRange(StatisticsPersistenceManager.Instance.afkTime, 3610, 3613);
+        Assert.InRange(DungeonProgress.SecondsFought, 3609, 3615);
         Assert.False(game.IsVisible("MaintenanceDialog/Window"));
     }
 

@@ -186,7 +186,8 @@ public sealed partial class DungeonManager : SceneSingleton<DungeonManager>,
 
     protected override void OnUpdate()
     {
-        if (DungeonData is null) return;
+        // After a failed fetch the time away is still owed, and a tick would stamp it as fought.
+        if (DungeonData is null || TimeManager.Instance.IsFailed) return;
 
         var isBurning = GameManager.Instance.IsBurning;
         var interval = 1f / TicksPerSecond / (isBurning ? 2 : 1);

@@ -83,12 +83,10 @@ public sealed class DungeonTests
     public void EightHoursAwayAreFoughtAndThePartyComesHomeWithTheLoot(bool isMinimised)
     {
         using var game = Start(Opened.WithFighters(25, ascendLevel: 3));
-        var expected = Dungeon.DamagePerHalfSecond * 2 * 8 * 3600;
         if (isMinimised) game.Minimise(TimeSpan.FromHours(8));
         else game.Restart(TimeSpan.FromHours(8));
 
-        var dealt = GameContent.Current.Dungeons.Take(Run.stage - 1).Sum(dungeon => dungeon.boss.health.Number) + Run.dealtDamage;
-        Assert.InRange((double)dealt / (double)expected, .999, 1.001);
+        Assert.InRange(DungeonProgress.SecondsFought - 8 * 3600, -2, 2);
         Assert.True(Run.stage > 2);
         Assert.Equal(Run.stage - 1, StatisticsPersistenceManager.Instance.dungeonClearCount.Sum());
 
@@ -107,6 +105,38 @@ public sealed class DungeonTests
         Assert.True(InventoryPersistenceManager.Instance.Gold >= run.gold);
         Assert.NotEmpty(run.dungeonItems);
         Assert.Equal(run.dungeonItems.Count, RelicPersistenceManager.Instance.OnSave().relicItems.Count(relic => relic.count + relic.level > 0));
+    }
+
+    [Fact]
+    public void AFastForwardIsFoughtOnceAndShownAtOnce()
+    {
+        using var game = Start(Opened.WithFighters(25));
+        game.Press("dungeon.return");
+        var result = GameManager.Instance.ApplyFastForward(3600, showAnimation: false);
+        Assert.Equal((1, Run.stage), (result.beforeDungeonStage, result.afterDungeonStage));
+        Assert.StartsWith($"{Dungeon.RemainingHealth.ToLocalizedNumber()} / ", game.Text("DungeonRun/Health"));
+        Assert.Equal(Run.gold.ToLocalizedNumber(), game.Text("DungeonReturn/Gold"));
+
+        game.Restart();
+        game.Restart();
+        Assert.InRange(DungeonProgress.SecondsFought, 3600, 3604);
+        Assert.Single(Run.dungeonVorlen);
+        Assert.Empty(game.SeatedLevels);
+    }
+
+    [Fact]
+    public void AscenditeIsPaidForEachHundredthOfTheBossOnceItIsPassed()
+    {
+        using var game = Start(Opened.WithFighters(12));
+        var boss = Dungeon.DungeonData!.boss;
+        var share = boss.health.Number / 100;
+        Assert.InRange(Dungeon.DamagePerHalfSecond, share / 100, share);
+        while (Run.dealtDamage <= 2 * share)
+        {
+            Assert.Equal(BigInteger.Max(Run.dealtDamage - 1, 0) / share * (boss.lootAscendite.Number / 100), Run.ascendite);
+            game.Step();
+        }
+        Assert.Equal(2 * (boss.lootAscendite.Number / 100), Run.ascendite);
     }
 
     [Fact]

@@ -19,10 +19,14 @@ public sealed class DungeonInfoPanel : Component, IEventListener<DungeonEvent>, 
 
     public void UpdateAll()
     {
-        stageTitleText.SetText($"{Dungeon.ShownStage.stage}");
-        combatPowerText.Text = Dungeon.DungeonCombatPower.FormattedNumber;
+        UpdateStageTitle();
+        UpdateCombatPower();
         UpdateLeftTime();
     }
+
+    public void UpdateStageTitle() => stageTitleText.SetText($"{Dungeon.ShownStage.stage}");
+
+    public void UpdateCombatPower() => combatPowerText.Text = Dungeon.DungeonCombatPower.FormattedNumber;
 
     public void UpdateLeftTime()
     {

@@ -38,7 +38,7 @@ public sealed class DungeonProgressPanel : Component, IFightSite, IEventListener
     {
         if (!DungeonPersistenceManager.Instance.IsDungeonPlaying) return;
 
-        background.backgroundImage.Sprite = Dungeon.ShownStage.background.Sprite;
+        InitializeBackground();
         SpawnBoss();
         SpawnVorlen();
     }
@@ -91,8 +91,11 @@ public sealed class DungeonProgressPanel : Component, IFightSite, IEventListener
         Initialize();
         infoPanel.UpdateAll();
         healthBar.UpdateHealthBar();
+        returnPanel.UpdateLoot();
         if (IsCleared) _vorlen.ForEach(vorlan => vorlan.InitializeBodyAnimation(DungeonVorlanAnimationType.Idle));
     }
+
+    private void InitializeBackground() => background.backgroundImage.Sprite = Dungeon.ShownStage.background.Sprite;
 
     private void SpawnBoss()
     {

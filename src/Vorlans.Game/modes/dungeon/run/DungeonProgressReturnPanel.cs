@@ -10,9 +10,11 @@ public sealed class DungeonProgressReturnPanel : Component
 
     public required Label ascenditeText { get; init; }
 
-    protected override void OnEnabled()
+    public void UpdateLoot()
     {
         var run = DungeonPersistenceManager.Instance.dungeonData;
         (goldText.Text, ascenditeText.Text) = (run.gold.ToLocalizedNumber(), run.ascendite.ToLocalizedNumber());
     }
+
+    protected override void OnEnabled() => UpdateLoot();
 }
