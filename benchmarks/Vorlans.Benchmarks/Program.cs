@@ -1,5 +1,12 @@
 // Prints each figure beside its target. With no arguments every quick benchmark runs; names pick particular ones.
 using Benchmarks;
+using Benchmarks.Robustness;
+
+if (args is [SavingProcess.Argument, var dataFolder])
+{
+    SavingProcess.Run(dataFolder);
+    return 0;
+}
 
 var all = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
