@@ -2,6 +2,7 @@ using Managers;
 using Managers.Data;
 using Managers.Persistence;
 using Testing;
+using UI.Guild;
 using Vorlen;
 
 namespace Tests.Guild;
@@ -61,12 +62,16 @@ public sealed class GuildScreenTests : IDisposable
         Answer(bob, "Guild-늑대Pack");
         Admit(ada);
         ada.Picture("guild-members");
+        ada.Press("guild.tab.Info");
+        Assert.True(ada.Shows("2/10"));
+        ada.PressAndSettle("guild.tab.Member");
         Assert.False(ada.IsVisible("Member-Ada/Kick"));
         ada.Press("Member-Bob/Kick");
         Answer(ada, "GuildKick/Confirm");
         Assert.False(ada.IsVisible("Member-Bob"));
 
         ada.Press("guild.tab.Info");
+        Assert.True(ada.Shows("1/10"));
         ada.Press("MyGuild/guild.delete");
         ada.PressAndSettle("GuildDelete/Confirm");
         Assert.True(ada.Shows(Texts.Get("guild.delete.InvalidName")));
@@ -100,6 +105,12 @@ public sealed class GuildScreenTests : IDisposable
         }
         Assert.Equal(before, Gold);
 
+        game.Press("guild.tab.Info");
+        game.Press("MyGuild/guild.delete");
+        game.PressAndSettle("GuildDelete/Confirm");
+        Assert.True(game.Shows(Texts.Get("guild.delete.Unknown")));
+        game.Press("GuildDelete/common.cancel");
+
         game.Press("Guild/Close");
         game.OpenFromMenu("guild");
         Assert.False(game.IsVisible("Guild"));
@@ -108,14 +119,68 @@ public sealed class GuildScreenTests : IDisposable
     [Fact]
     public void AContributionThatTheGoldNoLongerCoversIsNotSent()
     {
+        using var game = Founder();
+        InventoryPersistenceManager.Instance.RemoveGold(Gold);
+        game.PressAndSettle("Contribute");
+        Assert.Equal("0", game.Text("GuildCoins"));
+    }
+
+    [Fact]
+    public void ARequestToJoinCanFailBeTakenBackAndBeDenied()
+    {
+        using var ada = Founder();
+        using var bob = Player("Bob", "en");
+        foreach (var (isDown, message) in new[]
+        {
+            (true, "join.UnknownError"), (false, "join.Success"), (true, "cancel.failure"), (false, "cancel.success"), (false, "join.Success"),
+        })
+        {
+            if (isDown) bob.Network.Stop("/guild");
+            bob.PressAndSettle("Guild-Pack");
+            Assert.True(bob.Shows(Texts.Get($"guild.{message}")));
+            bob.PressAndSettle("GuildMessage/common.ok");
+            bob.Network.Restore();
+        }
+
+        Return(ada);
+        ada.PressAndSettle("guild.tab.Member");
+        Answer(ada, "MyGuild/Deny");
+        Return(bob);
+        Assert.True(bob.IsVisible("Guild-Pack"));
+        Assert.False(bob.IsVisible("guild.pending"));
+    }
+
+    [Fact]
+    public void ClosingTheWindowWhileAGuildIsBeingFoundedDoesNotMakeItFree()
+    {
         using var game = Player("Ada", "en");
         Clock.TimeScale = 0;
         game.Press("guild.create");
         game.Type("guild.name", "Pack");
-        Answer(game, "Found");
-        InventoryPersistenceManager.Instance.RemoveGold(Gold);
+        var before = Gold;
+
+        // Within one frame, so that no answer can come between the two.
+        var panel = game.Find<GuildCreatePanel>("GuildCreate");
+        panel.OnConfirmClick();
+        panel.OnCloseClick();
+        game.StepUntil(() => game.IsVisible("MyGuild"));
+        Assert.Equal(before - GuildDataManager.Instance.createPrice.Number, Gold);
+    }
+
+    [Fact]
+    public void AWindowLeftOpenOvernightChargesNothingForYesterdaysPriceAndStartsTheNewDay()
+    {
+        using var game = Founder();
         game.PressAndSettle("Contribute");
-        Assert.Equal("0", game.Text("GuildCoins"));
+        game.Minimise(TimeSpan.FromDays(1));
+        game.Step(5);
+        game.PressAndSettle("AfkRewardDialog/Close");
+        var before = Gold;
+
+        game.PressAndSettle("Contribute");
+        Assert.Equal((before, 0), (Gold, GuildManager.Instance.contributionLevel));
+        game.PressAndSettle("Contribute");
+        Assert.Equal("20", game.Text("GuildCoins"));
     }
 
     [Fact]
@@ -149,6 +214,16 @@ public sealed class GuildScreenTests : IDisposable
         Return(admin);
         admin.PressAndSettle("guild.tab.Member");
         Answer(admin, "MyGuild/Accept");
+    }
+
+    private GameDriver Founder()
+    {
+        var game = Player("Ada", "en");
+        Clock.TimeScale = 0;
+        game.Press("guild.create");
+        game.Type("guild.name", "Pack");
+        Answer(game, "Found");
+        return game;
     }
 
     private GameDriver Player(string nickname, string language)

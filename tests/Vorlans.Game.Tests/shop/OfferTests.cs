@@ -151,6 +151,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void AfterTheDaysFiveAdsOnlyDiamondsPayAndOnlyWhileTheGoblinIsAway()
+    {
+        using var game = GameDriver.Start(Earning, frameRate: 20);
+        game.BuyFirstPack();
+        UserInfoManager.Instance.SetGoldenGoblinCount(5);
+        DialogEvent.TriggerShowGoldenGoblinAd(2f);
+        game.Step(5);
+        Assert.Equal((false, true), (CanPress("WatchAd"), CanPress("PayDiamonds")));
+        game.StepSeconds(2);
+        Assert.False(CanPress("PayDiamonds"));
+
+        bool CanPress(string name) => game.Find<Button>(name).Interactable;
+    }
+
+    [Fact]
     public void TheReviewCanBeOpenedAgain()
     {
         using var game = GameDriver.Start();

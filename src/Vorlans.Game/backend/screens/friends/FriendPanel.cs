@@ -5,12 +5,8 @@ using Network.Responses;
 namespace UI;
 
 /// <summary>The player's friends and those who ask to be. Closing the window drops its requests.</summary>
-public sealed class FriendPanel : Component
+public sealed class FriendPanel : WaitingPanel
 {
-    private int _loadingCount;
-
-    public required SceneObject loadingPanel { get; init; }
-
     public required SceneObject itemPanelRoot { get; init; }
 
     public required SceneObject pendingRequestGroup { get; init; }
@@ -25,8 +21,6 @@ public sealed class FriendPanel : Component
 
     public void ShowPanel()
     {
-        _loadingCount = 0;
-        loadingPanel.SetActive(false);
         Object.SetActive(true);
         Initialize();
     }
@@ -51,20 +45,7 @@ public sealed class FriendPanel : Component
 
     public void SendPostPendingFriendProcess(string userCode, bool accept)
     {
-        if (_loadingCount == 0) Load(RequestManager.PostPendingFriendProcess(userCode, accept, _ => Initialize(), _ => Initialize()));
-    }
-
-    private void Load(IEnumerator<Wait> request)
-    {
-        StartRoutine(UnderCover());
-
-        IEnumerator<Wait> UnderCover()
-        {
-            _loadingCount++;
-            loadingPanel.SetActive(true);
-            yield return Wait.For(request);
-            loadingPanel.SetActive(--_loadingCount > 0);
-        }
+        if (!IsLoading) Load(RequestManager.PostPendingFriendProcess(userCode, accept, _ => Initialize(), _ => Initialize()));
     }
 
     private void ShowFriends(GetFriendListResponse response)

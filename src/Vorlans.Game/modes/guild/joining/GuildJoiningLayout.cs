@@ -54,7 +54,7 @@ public static class GuildJoiningLayout
         foreach (var emblem in panel.iconTypeButtons) emblem.Rect.OnClick(() => founding.OnIconTypeSelect(emblem.iconData.type));
         foreach (var swatch in panel.iconColorButtons) swatch.Rect.OnClick(() => founding.OnIconColorSelect(swatch.color));
         name.Submits(confirm, panel.OnConfirmClick);
-        close.Clicked += panel.Hide;
+        close.Clicked += panel.OnCloseClick;
         return Kit.Modal("GuildCreate", window).With(panel);
     }
 

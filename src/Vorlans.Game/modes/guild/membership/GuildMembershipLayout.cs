@@ -41,7 +41,7 @@ public static class GuildMembershipLayout
             Kit.LoadingCover().As(out var loading)).Spaced(40));
 
         panel = new GuildLeavePanel { loadingPanel = loading };
-        cancel.Clicked += panel.Hide;
+        cancel.Clicked += panel.OnCloseClick;
         confirm.Clicked += panel.OnLeaveClick;
         return Kit.Modal("GuildLeave", window).With(panel);
     }
@@ -56,7 +56,7 @@ public static class GuildMembershipLayout
             Kit.LoadingCover().As(out var loading)).Spaced(28));
 
         panel = new GuildDeletePanel { loadingPanel = loading, nameInput = name, errorText = error };
-        cancel.Clicked += panel.Hide;
+        cancel.Clicked += panel.OnCloseClick;
         confirm.Clicked += panel.OnDeleteClick;
         return Kit.Modal("GuildDelete", window).With(panel);
     }
@@ -69,7 +69,9 @@ public static class GuildMembershipLayout
                 Kit.Heading("guild.coins"),
                 Kit.Amount(Icons.GuildCoin, out var coins).Named("GuildCoins"),
                 Kit.Caption("guild.contribute.about"),
-                Kit.Key(Go, out var contribute, Kit.Text("guild.contribute", TextStyles.Button), Kit.Amount(Icons.Gold, out var price, TextStyles.Price)).Named("Contribute"),
+                Kit.Key(Go, out var contribute,
+                    Kit.Text("guild.contribute", TextStyles.Button),
+                    Kit.Amount(Icons.Gold, out var price, TextStyles.Price).As(out var priceGroup)).Named("Contribute"),
                 Kit.Template("guild.contribute.left", out var left, TextStyles.Caption)).Spaced(24).Growing(),
             Kit.Button("guild.delete", Dusk, out delete).Wide(420),
             Kit.Button("guild.leave", Dusk, out leave).Wide(420),
@@ -84,6 +86,7 @@ public static class GuildMembershipLayout
             guildCoinText = coins,
             leftCountText = left,
             contributionButton = contribute,
+            contributionGoldGroup = priceGroup,
             contributionGoldText = price,
         }).OnContributionClick;
         return tab;

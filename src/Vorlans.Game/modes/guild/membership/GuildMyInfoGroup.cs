@@ -25,6 +25,8 @@ public sealed class GuildMyInfoGroup : GuildSection
 
     public required Button contributionButton { get; init; }
 
+    public required SceneObject contributionGoldGroup { get; init; }
+
     public required Label contributionGoldText { get; init; }
 
     private static int Level => GuildManager.Instance.contributionLevel;
@@ -44,6 +46,7 @@ public sealed class GuildMyInfoGroup : GuildSection
         facts.Show(MyGuild);
         guildCoinText.Text = MyGuild.guildCoin.ToCommaFormat();
         leftCountText.SetText($"{Constants.MaxGuildContributionLevel - Level}", $"{Constants.MaxGuildContributionLevel}");
+        contributionGoldGroup.SetActive(Price is not null);
         contributionGoldText.Text = Price?.ToLocalizedNumber() ?? "";
         contributionButton.Interactable = IsAffordable;
     }

@@ -1,6 +1,7 @@
 using Managers;
 using Models;
 using Network;
+using Network.Responses;
 using static UI.SimpleMessageDialog;
 using Result = Network.Responses.PostGuildRequestProcessResponse.Result;
 
@@ -54,10 +55,18 @@ public sealed class GuildMyMemberGroup : GuildSection
         Fetch();
     }
 
+    private static void StoreGuild(GetMyGuildResponse response)
+    {
+        if (response.guild is { id.Length: > 0 }) GuildManager.Instance.InitializeGuildInfo(response.guild);
+    }
+
     private void Report(TitleType title, LocalizedText message)
     {
         guildPanel.ShowMessageDialog(title, message);
         Fetch();
+
+        // The information tab draws the stored guild, whose member count and combat power may just have changed.
+        Load(RequestManager.GetMyGuild(StoreGuild, _ => { }));
     }
 
     private void ShowRequests(List<UserPublicInfo> askers)

@@ -3,39 +3,18 @@ using Models;
 
 namespace UI.Guild;
 
-/// <summary>A tab or a sub-panel of the guild window that waits for its own requests under its own cover.</summary>
-public abstract class GuildSection : Component
+/// <summary>A tab or a sub-panel of the guild window that sends requests of its own.</summary>
+public abstract class GuildSection : WaitingPanel
 {
-    private int _loadingCount;
-
-    public required SceneObject loadingPanel { get; init; }
-
     protected static GuildInfo MyGuild => GuildManager.Instance.guildInfo!;
 
     protected GuildPanel guildPanel => Object.GetInParents<GuildPanel>();
 
-    protected bool IsLoading => _loadingCount > 0;
-
-    public void Hide() => Object.SetActive(false);
-
-    /// <summary>The cover stays until the request's callback has run, and any request that it starts has ended too.</summary>
-    protected void Load(IEnumerator<Wait> request)
+    /// <summary>Hiding would drop the answer to what the backend does all the same: a guild would be founded and never paid for.</summary>
+    public void OnCloseClick()
     {
-        StartRoutine(UnderCover());
-
-        IEnumerator<Wait> UnderCover()
-        {
-            _loadingCount++;
-            loadingPanel.SetActive(true);
-            yield return Wait.For(request);
-            loadingPanel.SetActive(--_loadingCount > 0);
-        }
+        if (!IsLoading) Hide();
     }
 
-    // Hiding stopped whatever was under way.
-    protected override void OnEnabled()
-    {
-        _loadingCount = 0;
-        loadingPanel.SetActive(false);
-    }
+    protected void Hide() => Object.SetActive(false);
 }

@@ -33,7 +33,7 @@ public static class GuildSkillLayout
             upgradeCoinText = cost,
         };
         upgrade.Clicked += panel.OnUpgradeClick;
-        close.Clicked += panel.Hide;
+        close.Clicked += panel.OnCloseClick;
         return Kit.Modal("GuildSkill", window).With(panel);
     }
 
