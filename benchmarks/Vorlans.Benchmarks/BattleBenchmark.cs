@@ -1,7 +1,4 @@
 using System.Diagnostics;
-using Content;
-using Managers;
-using Testing;
 
 namespace Benchmarks;
 
@@ -32,9 +29,7 @@ public sealed class BattleBenchmark : IBenchmark
 
     private static (double Milliseconds, double Kilobytes) Measure(int stageCount, int stageLevel)
     {
-        using var game = GameDriver.Start(FullStages(stageCount, stageLevel));
-        UserInfoManager.Instance.SetBurningPass(true);
-        GameManager.Instance.StartBurning();
+        using var game = FullBattle.Start(stageCount, stageLevel);
         game.Step(WarmUpFrames);
 
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -42,17 +37,5 @@ public sealed class BattleBenchmark : IBenchmark
         for (var frame = 0; frame < MeasuredFrames; frame++) App.Step(1.0 / game.FrameRate);
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / MeasuredFrames,
             (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / 1024.0 / MeasuredFrames);
-    }
-
-    /// <summary>Each stage has fighters of the ten levels that belong to it, so that all types take part.</summary>
-    private static PreparedSave FullStages(int stageCount, int stageLevel)
-    {
-        var save = Saves.New.WithStages(stageCount, stageLevel);
-        foreach (var stage in GameContent.Current.Stages.Take(stageCount))
-        {
-            for (var seat = 0; seat < stage.seats.Count; seat++)
-                save = save.WithFighters(10 * stage.stageLevel - seat, stage: stage.stageLevel, ascendLevel: seat);
-        }
-        return save;
     }
 }
