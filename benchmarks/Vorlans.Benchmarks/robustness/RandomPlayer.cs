@@ -9,6 +9,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
 {
     private const int FrameRate = 15;
     private const int RememberedActions = 12;
+    private const int PressesToGetOut = 60;
 
     private static readonly string[] Words = ["Vorlan", "볼란", "password1", " ", "-1", "{0}<b>'\"", "😀", new('w', 300)];
     private static readonly int[] SecondsAway = [0, 7, 600, 9 * 3600, 3 * 86400];
@@ -50,8 +51,8 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
     private static PreparedSave SaveAt(StartingPoint start) => start switch
     {
         StartingPoint.Early => Saves.None,
-        StartingPoint.Middle or StartingPoint.SignedIn => Saves.WithStages(4, level: 3).WithFighters(20, 4).WithFighters(31, 3, stage: 2).WithMiners(1, 18)
-            .WithGold(BigInteger.Pow(10, 40)).WithAscendite(100_000),
+        StartingPoint.Middle or StartingPoint.SignedIn => Saves.WithStages(4, level: 3).WithFighters(20, 4)
+            .WithFighters(31, 3, stage: 2).WithMiners(1, 18).WithGold(BigInteger.Pow(10, 40)).WithAscendite(100_000),
         _ => Saves.WithStages(10, level: 5).WithFighters(99, 4).WithFighters(100, 2).WithFighters(80, 4, stage: 10, ascendLevel: 2)
             .WithMiners(1, 90, 90).WithGold(BigInteger.Pow(10, 90)).WithAscendite(BigInteger.Pow(10, 30)),
     };
@@ -73,6 +74,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
             < 3 => Restart,
             < 13 => Minimise,
             < 18 => BreakNetwork,
+            < 28 => FindWayOut,
             < 60 => _game.Network.Restore,
             < 90 => () => _game.StepSeconds(1),
             < 120 => Scroll,
@@ -124,6 +126,23 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
         _game.MoveTo(to);
         if (_random.Next(50) == 0) Minimise();
         _game.PointerUp();
+    }
+
+    /// <summary>With a working network, whatever is open can be left, and the stage's own controls reached again.</summary>
+    private void FindWayOut()
+    {
+        _trail.Add("look for the way out");
+        _game.Network.Restore();
+        for (var press = 0; press < PressesToGetOut; press++)
+        {
+            var targets = Targets();
+            if (targets.Exists(item => item.Name == "MenuButton")) return;
+
+            if (targets.Find(item => item.Name == "Close") is { } close && _random.Next(4) > 0) _game.Press(PointOf(close));
+            else Press();
+            _game.StepSeconds(.5);
+        }
+        throw new InvalidOperationException($"No way out of: {string.Join(", ", Targets())}");
     }
 
     private void Scroll()
