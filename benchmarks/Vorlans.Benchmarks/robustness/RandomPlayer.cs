@@ -19,6 +19,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
     private readonly Dictionary<string, int> _presses = [];
     private readonly List<string> _trail = [];
     private bool _hasNetworkFailed;
+    private bool _isSignUpUnfinished;
 
     public int SoundActions { get; private set; }
 
@@ -95,8 +96,9 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
         }
     }
 
-    /// <summary>The game logs failed requests and a cancelled sign-in as errors, and neither is a fault of its own.</summary>
-    private bool IsExpected(string error) => _hasNetworkFailed || error.Contains("SIGN IN FAILED: Canceled");
+    /// <summary>The game logs failed requests and a cancelled or unfinished sign-in as errors. None is a fault of its own.</summary>
+    private bool IsExpected(string error) =>
+        _hasNetworkFailed || error.Contains("SIGN IN FAILED: Canceled") || (_isSignUpUnfinished && error.Contains("Not intended sign out"));
 
     /// <summary>Prefers what has been pressed least, which leads into the deeper screens.</summary>
     private void Press()
@@ -174,6 +176,10 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
 
         // Nothing is saved while the game does not know the time, so only a game that does must come back whole.
         var before = IsPlaying && TimeManager.Instance is { IsFailed: false, IsFetching: false } ? Holdings.Now() : null;
+
+        // A cloud copy from the same second wins over the save on leaving, so that second must lie after the count.
+        _game.StepSeconds(2);
+        _isSignUpUnfinished = _game.IsVisible("SignIn");
         _game.Relaunch(TimeSpan.FromSeconds(Pick(SecondsAway)));
         Check();
         _hasNetworkFailed = false;
