@@ -9,7 +9,8 @@ public static class GuildSkillLayout
     public static UiRect Skills()
     {
         var grid = Kit.Grid(2, 230, GuildDataManager.Instance.guildSkills.Select(Skill));
-        return Kit.Column(grid, Kit.Caption("guild.skills.about")).With(new GuildMySkillGroup { skillPanels = grid.FindAllInChildren<GuildSkillItemPanel>() });
+        return Kit.Column(grid, Kit.Caption("guild.skills.about"))
+            .With(new GuildMySkillGroup { skillPanels = grid.FindAllInChildren<GuildSkillItemPanel>() });
     }
 
     public static UiRect Detail(out GuildSkillInfoPanel panel)
