@@ -73,6 +73,24 @@ public sealed class OfferTests
         Assert.Null(Services.Notifications.TakeDue(DateTimeOffset.MaxValue));
     }
 
+    [Theory]
+    [InlineData("WatchAd")]
+    [InlineData("PayDiamonds")]
+    public void AGoblinCalledBackIsSavedAtOnce(string payment)
+    {
+        using var game = GameDriver.Start(Earning, frameRate: 20);
+        game.BuyFirstPack();
+        SaveLoadManager.Instance.StopAutomaticSave();
+        var saves = new EventProbe<PersistenceEvent>();
+
+        DialogEvent.TriggerShowGoldenGoblinAd(600f);
+        game.Step(5);
+        if (payment == "WatchAd") game.WatchAd();
+        else game.Choose(payment);
+
+        Assert.Equal([new(PersistenceEventType.SaveCore, false)], saves.Heard);
+    }
+
     [Fact]
     public void NothingIsScheduledWithNotificationsOff()
     {

@@ -37,6 +37,9 @@ public sealed class GoldenGoblinAdPanel : DialogContent
         DialogEvent.TriggerHideGoldenGoblinAd();
         AdsManager.Instance.StartDelayCoroutine(DialogEvent.TriggerShowGoldenGoblinAdConfirm);
         StageEvent.TriggerForceReadyGoldenGoblin();
+
+        // The ad or the diamonds are spent: a crash before the next automatic save must not take the goblin back.
+        SaveLoadManager.Instance.SaveCore();
         Audio.Play(Sounds.Reward, Audio.Interface);
         AnalyticsUtils.LogAd(AdType);
     }
