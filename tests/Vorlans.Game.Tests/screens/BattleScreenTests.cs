@@ -44,6 +44,12 @@ public sealed class BattleScreenTests
         Assert.Equal("stage2", StageManager.Instance.CurrentStageId);
         game.MoveTo("stage2-seat1");
         game.PointerUp();
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat("vorlan(buy=1)", 5), "craft(sucess=2)", "vorlan(new=2)", "vorlan(sell=1)",
+                "stage(buy=1-2)", "stage(buy=1-3)", "stage(buy=2-1)",
+            ],
+            game.Analytics.Events.Where(sent => sent.StartsWith("vorlan(") || sent.StartsWith("craft(") || sent.StartsWith("stage(")));
 
         game.Restart();
         Assert.Equal([1, 1, 2], game.SeatedLevels);

@@ -1,5 +1,6 @@
 using Art;
 using Enums;
+using Events;
 using SkiaSharp;
 using UI.Guild;
 using static Art.Palette;
@@ -31,7 +32,7 @@ public static class MenuLayout
         [
             Entry("menu.gifts", Icons.Gift, Fire).OnClick(gifts.ShowPanel).Holding(giftDot),
             Entry("menu.notices", Icons.Notice, Gold).OnClick(notices.ShowPanel).Holding(noticeDot),
-            Entry("menu.coupon", Icons.Coupon, Go).OpensDialog(DialogType.Coupon),
+            Entry("menu.coupon", Icons.Coupon, Go).OnClick(DialogEvent.TriggerShowCoupon),
             Entry("menu.friends", Icons.Friends, Sky).OnClick(friends.ShowPanel),
             Entry("menu.leaderboard", Icons.Leaderboard, Gold).OnClick(leaderboard.ShowPanel),
             Entry("menu.guild", Icons.Guild, Ascendite).OnClick(guild.ShowPanel),

@@ -5,6 +5,7 @@ using Managers;
 using Managers.Persistence;
 using Testing;
 using Tools;
+using UI;
 using UI.Figures;
 using UI.Mine;
 
@@ -99,6 +100,11 @@ public sealed class MineScreenTests
         using var game = Open(save);
         Tap(game, Seat);
         Assert.Equal(destination, game.Text("Destination"));
+        var hasRoom = fullStages < 4;
+        var greyed = game.Find<InteractableButton>("mine.return").disableColor;
+        Assert.Equal(hasRoom, game.Find<Button>("mine.return").Interactable);
+        Assert.All([game.Find<Label>("mine.return/Label"), game.Find<Label>("Destination")],
+            text => Assert.Equal(hasRoom, text.TextColor != greyed));
         game.Press(game.PointOf("mine.return"));
         Assert.Equal(fullStages < 4, game.SeatedLevels.Contains(20));
     }

@@ -24,7 +24,7 @@ public sealed class MineVorlanInfoPanel : Component
 
     public required AscendOffer ascendOffer { get; init; }
 
-    public required Button returnButton { get; init; }
+    public required InteractableButton returnButton { get; init; }
 
     public required Label returnText { get; init; }
 
@@ -40,7 +40,7 @@ public sealed class MineVorlanInfoPanel : Component
         UpdateVorlanInfo();
 
         _returnSeat = FindReturnSeat(stageId, stageSeatId);
-        returnButton.Interactable = _returnSeat is not null;
+        returnButton.SetInteractable(_returnSeat is not null);
         returnText.Text = _returnSeat is null
             ? Texts.Get("mine.return.noSeat")
             : Utils.SetText(Texts.Get("mine.return.stage"), $"{_returnSeat.Stage.data.stageLevel}");

@@ -38,13 +38,15 @@ public static class MineVorlanLayout
             .Holding(upward, Kit.Picture(Marks.Tail).CenterOn(Anchors.Bottom, 0, -9).As(out var downward))
             .With(new PopIn()).Named("MineFighter").Inactive();
 
+        // The texts on the way back go grey with it when no stage has room.
+        var returnButton = back.Object.Add(new InteractableButton { text = back.Object.GetInChildren<Label>(), additionalTexts = [destination] });
         panel = popup.Add(new MineVorlanInfoPanel
         {
             vorlanNameText = title,
             ascendText = ascendLevel,
             combatPowerText = power,
             ascendOffer = ascendOffer,
-            returnButton = back,
+            returnButton = returnButton,
             returnText = destination,
             upwardArrow = upward,
             downwardArrow = downward,

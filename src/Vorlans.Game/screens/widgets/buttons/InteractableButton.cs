@@ -1,4 +1,3 @@
-using Art;
 using SkiaSharp;
 
 namespace UI;
@@ -12,7 +11,7 @@ public sealed class InteractableButton : Component
 
     public IReadOnlyList<Label> additionalTexts { get; init; } = [];
 
-    public SKColor disableColor { get; init; } = Palette.Steel;
+    public SKColor disableColor { get; init; } = new(128, 128, 128);
 
     public void SetInteractable(bool interactable)
     {
