@@ -16,7 +16,7 @@ public static class FullBattle
     }
 
     /// <summary>Each stage has fighters of the ten levels that belong to it, so that all types take part.</summary>
-    private static PreparedSave FullStages(int stageCount, int stageLevel)
+    public static PreparedSave FullStages(int stageCount = 10, int stageLevel = 99)
     {
         var save = Saves.New.WithStages(stageCount, stageLevel);
         foreach (var stage in GameContent.Current.Stages.Take(stageCount))
