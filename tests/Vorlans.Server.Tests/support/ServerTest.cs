@@ -83,7 +83,9 @@ public abstract class ServerTest : IAsyncLifetime
     {
         var settings = ServerSettings.Load() with { DataFolder = _folder.FullName, BackupToken = "token" };
         _server = await LocalServer.StartAsync(change(settings), Clock);
-        _http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(_server.Url) };
+        // Even on a busy machine, a huge body waits for the server to answer its headers instead of going after a second.
+        var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromSeconds(30) };
+        _http = new HttpClient(handler) { BaseAddress = new Uri(_server.Url) };
     }
 
     private async Task Stop()
