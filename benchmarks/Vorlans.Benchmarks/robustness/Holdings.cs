@@ -14,7 +14,7 @@ internal sealed record Holdings(BigInteger Gold, BigInteger Ascendite, IReadOnly
         return new Holdings(inventory.Gold, inventory.Ascendite, [.. ids.Order(StringComparer.Ordinal)]);
     }
 
-    public void CheckSound()
+    public void CheckIntact()
     {
         if (Gold < 0 || Ascendite < 0) throw new InvalidOperationException($"An amount is negative: {this}");
         if (VorlanIds.Distinct().Count() < VorlanIds.Count) throw new InvalidOperationException("A vorlan was copied.");

@@ -17,7 +17,7 @@ public sealed class RandomPlayBenchmark : IBenchmark
         {
             using var player = new RandomPlayer(starts[seed % starts.Length], seed);
             if (player.FindFault(ActionsInARun) is { } fault) Console.Error.WriteLine(fault);
-            actions += player.SoundActions;
+            actions += player.FaultlessActions;
         }
         return [Figure.AtLeast("random actions without a fault", actions, Runs * ActionsInARun, "actions")];
     }

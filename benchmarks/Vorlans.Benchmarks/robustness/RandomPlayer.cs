@@ -21,7 +21,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
     private bool _hasNetworkFailed;
     private bool _isSignUpUnfinished;
 
-    public int SoundActions { get; private set; }
+    public int FaultlessActions { get; private set; }
 
     private static bool IsPlaying => Scene.Name == MainScene.Name && !Scene.IsLoading;
 
@@ -31,7 +31,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
         try
         {
             if (start == StartingPoint.SignedIn) FoundGuild();
-            for (; SoundActions < actions; SoundActions++)
+            for (; FaultlessActions < actions; FaultlessActions++)
             {
                 Act();
                 Check();
@@ -43,7 +43,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
         catch (Exception fault)
         {
             _game.ExpectsExceptions = true;
-            return $"{start}, seed {seed}, action {SoundActions}:\n{string.Join('\n', _trail.TakeLast(RememberedActions))}\n{fault}";
+            return $"{start}, seed {seed}, action {FaultlessActions}:\n{string.Join('\n', _trail.TakeLast(RememberedActions))}\n{fault}";
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class RandomPlayer(StartingPoint start, int seed) : IDisposable
 
     private void Check()
     {
-        if (IsPlaying) Holdings.Now().CheckSound();
+        if (IsPlaying) Holdings.Now().CheckIntact();
 
         while (_game.Logged.TryDequeue(out var line))
         {

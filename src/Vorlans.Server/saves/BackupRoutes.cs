@@ -11,10 +11,8 @@ internal sealed class BackupRoutes(ServerSettings settings)
     // A key holds Base64 and so may hold slashes. It is only ever a value in a table.
     public void Map(Router anyone) => anyone.Put("/backup/{token}/{**key}", Store, Saves.MaxBytes);
 
-    /// <summary>The game names a player's backups after the credential.</summary>
-    public static void DeleteAllOf(Call call) => call.Db.Execute(
-        "DELETE FROM backups WHERE key = @key",
-        new { key = "CORE_" + Convert.ToBase64String(Encoding.UTF8.GetBytes(call.Credential)) });
+    public static void DeleteAllOf(Call call) =>
+        call.Db.Execute("DELETE FROM backups WHERE key = @key", new { key = BackupStore.KeyOf(call.Credential) });
 
     private object Store(Call call, byte[] data)
     {

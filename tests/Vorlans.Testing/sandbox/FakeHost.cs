@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Testing;
 
-/// <summary>A host without a window, which remembers what was asked of it.</summary>
+/// <summary>A host without a window. It keeps the clipboard and notes a request to quit; links and text entry go nowhere.</summary>
 public sealed class FakeHost : IHost
 {
     public string SystemLanguage { get; init; } = "en";
@@ -11,13 +11,13 @@ public sealed class FakeHost : IHost
 
     public bool IsQuitRequested { get; private set; }
 
-    public List<string> OpenedUrls { get; } = [];
-
-    public SKRect? TextEntryArea { get; private set; }
-
     public void RequestQuit() => IsQuitRequested = true;
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void OpenUrl(string url)
+    {
+    }
 
-    public void SetTextEntry(SKRect? area) => TextEntryArea = area;
+    public void SetTextEntry(SKRect? area)
+    {
+    }
 }

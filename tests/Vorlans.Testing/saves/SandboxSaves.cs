@@ -29,11 +29,14 @@ public static class SandboxSaves
     {
         var saves = box.AddManagers();
         if (save is not null)
-            SaveFileStore.Save(save with { deviceId = UserIdUtils.EncryptedDeviceId, userId = null }, "Core");
+        {
+            var guests = save with { deviceId = UserIdUtils.EncryptedDeviceId, userId = null };
+            SaveFileStore.Save(guests, SaveLoadManager.CoreSaveFileName);
+        }
         return saves.Load() ? saves : throw new InvalidOperationException(string.Join('\n', box.Logged));
     }
 
-    public static CorePersistenceV17Model ReadSave(this Sandbox box, string fileName = "Core") =>
+    public static CorePersistenceV17Model ReadSave(this Sandbox box, string fileName = SaveLoadManager.CoreSaveFileName) =>
         (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), fileName)!;
 
     public static string SavePath(this Sandbox box, string fileName = "") => $"{box.DataFolder}/Data/Save/{fileName}";

@@ -6,8 +6,6 @@ namespace ContentTool;
 /// <summary>What a player of each vorlan level is meant to own, earn and spend. Every table is drawn from this.</summary>
 public sealed class Economy
 {
-    public const int LevelsPerType = 5;
-
     private readonly PaceSource _pace;
     private readonly Curve _mergeChance;
     private readonly Curve _secondsPerLevel;
@@ -22,11 +20,11 @@ public sealed class Economy
         var markup = new Curve("priceMarkup", pace.PriceMarkup);
         Price = Compound("firstPrice", pace.FirstPrice, level => VorlansPerMerge(level) * markup[level]);
         Damage = Compound("firstDamagePerSecond", pace.FirstDamagePerSecond,
-            level => level % LevelsPerType == 0 ? pace.NewTypeDamageGrowth : pace.DamageGrowth);
+            level => level % VorlanTypeHelper.LevelsPerType == 0 ? pace.NewTypeDamageGrowth : pace.DamageGrowth);
         LevelCost = new Curve("firstPrice", Levels.Select(level => new[] { level, CostOfNextLevel(level) }));
     }
 
-    public static int MaxLevel { get; } = Enum.GetValues<VorlanType>().Length * LevelsPerType;
+    public static int MaxLevel { get; } = Enum.GetValues<VorlanType>().Length * VorlanTypeHelper.LevelsPerType;
 
     public static IEnumerable<int> Levels => Enumerable.Range(1, MaxLevel);
 

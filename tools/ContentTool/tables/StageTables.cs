@@ -124,7 +124,7 @@ public sealed class StageTables(Economy economy, StageRulesSource rules, StageSo
     private List<SacrificeData> SacrificeSteps(StageSource source)
     {
         var sacrifice = rules.Sacrifice;
-        var firstLevel = Math.Max(source.MonsterLevels[0] - Economy.LevelsPerType, Constants.SacrificeMinLevel);
+        var firstLevel = Math.Max(source.MonsterLevels[0] - VorlanTypeHelper.LevelsPerType, Constants.SacrificeMinLevel);
         var levels = new Ramp(firstLevel, sacrifice.LastLevel);
         var gauges = Enumerable.Range(0, sacrifice.Steps)
             .Select(step => VorlanTables.SoulGauge(economy, sacrifice, levels.At(step, sacrifice.Steps)));

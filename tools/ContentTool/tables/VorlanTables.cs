@@ -10,13 +10,15 @@ public sealed class VorlanTables(Economy economy, VorlansSource source, StageRul
     public List<VorlanSo> Kinds()
     {
         var soulGauges = Amounts.Rising(Economy.Levels.Select(level => SoulGauge(economy, sacrifice, level)));
-        return [.. Economy.Levels.Take(source.Types.Length * Economy.LevelsPerType).Zip(soulGauges, Kind)];
+        return [.. Economy.Levels.Take(source.Types.Length * VorlanTypeHelper.LevelsPerType).Zip(soulGauges, Kind)];
     }
 
     public List<VorlanTypeSo> Types() =>
     [
         .. source.Types.Select((fighter, index) => new VorlanTypeSo(
-            (VorlanType)index, $"content.vorlan.{fighter.Name}", Upgrades(economy.Price[index * Economy.LevelsPerType + 1]))),
+            (VorlanType)index,
+            $"content.vorlan.{fighter.Name}",
+            Upgrades(economy.Price[index * VorlanTypeHelper.LevelsPerType + 1]))),
     ];
 
     /// <summary>Follows damage, so that a merged vorlan is worth a little more at the altar than the two that made it.</summary>

@@ -50,7 +50,6 @@ public static partial class RequestManager
 
     /// <summary>Stores a copy of an encrypted save under its owner's name: the user, or this device for a guest.</summary>
     public static IEnumerator<Wait> PutBackupSave(byte[] saveData, string? userId) =>
-        Report(Caller.Anyone, () => Put(StoragePutBackupRequestUrl + BackupName(userId), saveData));
-
-    private static string BackupName(string? userId) => "CORE_" + Utils.EncodeBase64(userId ?? UserIdUtils.EncryptedDeviceId);
+        Report(Caller.Anyone,
+            () => Put(StoragePutBackupRequestUrl + BackupStore.KeyOf(userId ?? UserIdUtils.EncryptedDeviceId), saveData));
 }

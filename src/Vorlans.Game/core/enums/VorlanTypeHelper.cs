@@ -2,7 +2,7 @@ namespace Enums;
 
 public static class VorlanTypeHelper
 {
-    private const int LevelsPerType = 5;
+    public const int LevelsPerType = 5;
     private const int MaxLevel = 100;
 
     public static VorlanType GetType(int level) => level switch

@@ -6,10 +6,6 @@ namespace Managers;
 
 public sealed partial class TransactionManager
 {
-    private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
-
-    private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
-
     /// <summary>Buys the current stage.</summary>
     public bool BuyStage() => Transaction(safeStep =>
     {

@@ -13,6 +13,10 @@ public sealed partial class TransactionManager : PersistentSingleton<Transaction
     /// <summary>True while a body runs, and for good once one has thrown. Nothing is saved while it is set.</summary>
     public bool IsDirty { get; private set; }
 
+    private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
+
+    private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
+
     /// <summary>Runs the body and saves. Nothing is rolled back after a failure: the next start loads the last good save.</summary>
     public bool Transaction(TransactionDelegate body)
     {
