@@ -51,7 +51,8 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("another key", "Encryption key error")]
+    // A wrong key passes the padding check about once in 250 tries, and then the record fails to read instead.
+    [InlineData("another key", "Encryption key error|Load Failed. ")]
     [InlineData("another device", "Guest save file is invalid. other - ")]
     [InlineData("an account", "Guest save file is invalid. ")]
     [InlineData("an unknown tutorial", "Load Failed. ")]
@@ -82,7 +83,7 @@ public sealed class SaveLoadTests : IDisposable
         _box.Relaunch();
 
         Assert.Equal([new PersistenceEvent(PersistenceEventType.LoadFailed, false)], events.Heard);
-        if (error is not null) Assert.Contains(_box.Logged, line => line.Contains(error));
+        if (error is not null) Assert.Contains(_box.Logged, line => error.Split('|').Any(line.Contains));
         Assert.Equal(file.ToArray(), SaveFileStore.GetData("Core"));
     }
 
