@@ -55,7 +55,7 @@ public sealed class LevelRates(
     private KoreanNumberModel MaxGoldPerSecond(Func<EnemyData, AbstractMonsterSo> form)
     {
         // The spawns of one whole cycle, as the spawner makes them: a monster due every fifth spawn is one of five. Both
-        // ends of the cycle would count it twice, and promise time away up to half as much again as the battle pays.
+        // ends of the cycle would count it twice, and promise time away up to two thirds as much again as the battle pays.
         var cycle = Enumerable.Range(0, Math.Max(1, Period));
         var monsters = Spawns(form, cycle, (entry, count) => entry.IsDueAt(count), "gold per second");
         return monsters.Select(GoldPerSecond).Aggregate((sum, term) => sum + term) / monsters.Count;
