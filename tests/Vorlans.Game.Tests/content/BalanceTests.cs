@@ -59,7 +59,7 @@ public class BalanceTests
     }
 
     [Fact]
-    public void EachLevelPaysMoreInBattleAndItsGoldRateIsWithinTwiceThat() => Assert.All(Shipped.Stages, stage =>
+    public void EachLevelPaysMoreInBattleAndItsGoldRateIsWhatTheBattlePays() => Assert.All(Shipped.Stages, stage =>
     {
         var previous = 0.0;
         foreach (var level in stage.levelData)
@@ -69,7 +69,8 @@ public class BalanceTests
             var earned = spawned.Average(enemy => (double)enemy.monster.lootGold.Number) / level.spawnInterval;
 
             Assert.True(earned > previous, $"{stage.id} level {level.level}");
-            Assert.InRange((double)level.MaxGoldPerSecond.Number / earned, 0.5, 2);
+            // The first levels' small amounts are divided in whole gold.
+            Assert.InRange((double)level.MaxGoldPerSecond.Number / earned, 0.97, 1.001);
             previous = earned;
         }
     });

@@ -42,8 +42,8 @@ public class LevelRatesTests
 
         // Power walks weak, weak, weak, strong: a mean of 700 (ascend 2500) at speed 125, so 8 monsters are on the path.
         Assert.Equal("200 2800 10000", Spell(level.MinCombatPower, level.MaxCombatPower, level.AscendMaxCombatPower));
-        // Gold walks strong, weak, weak, strong: (2 x 1500 + 2 x 300) / 4, and for ascend (2 x 1000 + 2 x 75) / 4.
-        Assert.Equal("30 900 537", Spell(level.MinGoldPerSecond, level.MaxGoldPerSecond, level.AscendMaxGoldPerSecond));
+        // Gold walks one cycle as the spawner does, strong, weak, weak: (1500 + 2 x 300) / 3, and for ascend (1000 + 2 x 75) / 3.
+        Assert.Equal("30 700 383", Spell(level.MinGoldPerSecond, level.MaxGoldPerSecond, level.AscendMaxGoldPerSecond));
     }
 
     [Fact]

@@ -19,8 +19,7 @@ public sealed class LevelRates(
 
     private double Haste => Math.Clamp((speedMultiplier - 1) * 0.25, 0, 1);
 
-    /// <summary>The spawn counts of one cycle, both ends included.</summary>
-    private IEnumerable<int> Cycle => Enumerable.Range(0, entries.Max(entry => entry.spawnOrder) + 1);
+    private int Period => entries.Max(entry => entry.spawnOrder);
 
     public StageLevelData ToLevelData(int level, KoreanNumberModel upgradePrice, KoreanNumberModel ascendUpgradePrice)
     {
@@ -44,8 +43,10 @@ public sealed class LevelRates(
 
     private KoreanNumberModel MaxCombatPower(Func<EnemyData, AbstractMonsterSo> form)
     {
-        // Unlike the spawner, this counts the first spawn of a cycle as an ordinary one.
-        var monsters = Spawns(form, (entry, count) => count > 0 ? entry.IsDueAt(count) : entry.spawnOrder == 0, "combat power");
+        // Both ends of the cycle, with its first spawn counted as an ordinary one: a rough demand, which the combat power
+        // factors of the stage rules are tuned to.
+        var monsters = Spawns(form, Enumerable.Range(0, Period + 1),
+            (entry, count) => count > 0 ? entry.IsDueAt(count) : entry.spawnOrder == 0, "combat power");
         var demand = monsters.Average(Demand) / (entries.Count == 1 ? 2 - 0.5 * Haste : 1);
         var speed = monsters.Average(monster => (double)speedMultiplier * monster.defaultSpeed);
         return Truncate(demand * (pathLength / speed / spawnInterval) * 0.5);
@@ -53,14 +54,17 @@ public sealed class LevelRates(
 
     private KoreanNumberModel MaxGoldPerSecond(Func<EnemyData, AbstractMonsterSo> form)
     {
-        var monsters = Spawns(form, (entry, count) => entry.IsDueAt(count), "gold per second");
+        // The spawns of one whole cycle, as the spawner makes them: a monster due every fifth spawn is one of five. Both
+        // ends of the cycle would count it twice, and promise time away up to two thirds as much again as the battle pays.
+        var cycle = Enumerable.Range(0, Math.Max(1, Period));
+        var monsters = Spawns(form, cycle, (entry, count) => entry.IsDueAt(count), "gold per second");
         return monsters.Select(GoldPerSecond).Aggregate((sum, term) => sum + term) / monsters.Count;
     }
 
-    private List<AbstractMonsterSo> Spawns(
-        Func<EnemyData, AbstractMonsterSo> form, Func<StageLevelMonsterData, int, bool> isDue, string purpose)
+    private List<AbstractMonsterSo> Spawns(Func<EnemyData, AbstractMonsterSo> form, IEnumerable<int> cycle,
+        Func<StageLevelMonsterData, int, bool> isDue, string purpose)
     {
-        var spawned = entries.Count == 1 ? entries : Cycle.Select(count =>
+        var spawned = entries.Count == 1 ? entries : cycle.Select(count =>
             entries.LastOrDefault(entry => isDue(entry, count))
             ?? throw new ValidityException($"Failed to apply stage max {purpose}."));
         return [.. spawned.Select(entry => form(enemies[entry.monsterIdx]))];
