@@ -32,12 +32,16 @@ public static class BakingAhead
     /// </summary>
     public static void Request(Renderer shownBy, IEnumerable<Sprite> sprites)
     {
-        float pixelsPerUnit = SpriteCache.PixelsPerUnit;
-        if (!CanRequest || ZoomOf(shownBy) is not { } zoom) return;
+        if (ZoomOf(shownBy) is { } zoom) Request(sprites, zoom);
+    }
 
+    /// <summary>Has sprites baked at the size at which they are shown with a zoom of the screen, as controls of their own size are.</summary>
+    public static void Request(IEnumerable<Sprite> sprites, float zoom = 1)
+    {
+        if (!CanRequest) return;
         foreach (var sprite in sprites)
         {
-            float scale = SpriteCache.ScaleFor(sprite, pixelsPerUnit, zoom);
+            float scale = SpriteCache.ScaleFor(sprite, SpriteCache.PixelsPerUnit, zoom);
             if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) continue;
             _ = Worker.Value;
             Wanted.Add((sprite, scale));

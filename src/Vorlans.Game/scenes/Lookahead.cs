@@ -1,27 +1,72 @@
+using Art;
 using Content;
 using Enemies;
+using Events;
 using Managers;
 using Stages;
+using Tools;
 
 namespace Scenes;
 
 /// <summary>
-/// Has the pictures that the player is likely to see next baked ahead, so that showing them does not stall a frame:
-/// those of the stages to either side of the one in view, which are where a glide leads.
+/// Readies what the player is likely to see or hear next, so that it does not stall a frame: every sound, the pictures
+/// of the stages to either side of the one in view, which are where a glide leads, and once the mine is open, its
+/// pictures and floors.
 /// </summary>
-internal sealed class Lookahead : Component
+internal sealed class Lookahead : Component, IEventListener<StageEvent>
 {
-    /// <summary>The stage whose neighbours were last baked ahead.</summary>
+    /// <summary>The stage whose neighbours were last baked ahead; -1 asks for them again.</summary>
     private int _bakedAround = -1;
+
+    private bool _areSoundsRendered;
+    private bool _isMineOpen;
+    private bool _isMineBuilt;
+
+    public void OnEvent(StageEvent eventType) => FollowMine();
+
+    protected override void OnEnabled() => this.StartListening();
+
+    protected override void OnDisabled() => this.StopListening();
+
+    protected override void OnStart() => FollowMine();
 
     protected override void OnUpdate()
     {
-        var row = StageManager.Instance;
-        if (_bakedAround == row.CurrentStageIdx || !BakingAhead.CanRequest) return;
+        // The first drawing tells the size at which to bake; the sounds wait for it too, so as not to slow the start.
+        if (!BakingAhead.CanRequest) return;
+        if (!_areSoundsRendered)
+        {
+            foreach (var sound in Sounds.All) sound.RenderAhead();
+            _areSoundsRendered = true;
+        }
 
-        _bakedAround = row.CurrentStageIdx;
-        if (row.IsPrevStageExists) BakeAhead(row.stages[row.CurrentStageIdx - 1]);
-        if (row.IsNextStageExists) BakeAhead(row.stages[row.CurrentStageIdx + 1]);
+        var row = StageManager.Instance;
+        if (_bakedAround != row.CurrentStageIdx)
+        {
+            _bakedAround = row.CurrentStageIdx;
+            if (row.IsPrevStageExists) BakeAhead(row.stages[row.CurrentStageIdx - 1]);
+            if (row.IsNextStageExists) BakeAhead(row.stages[row.CurrentStageIdx + 1]);
+
+            // Asked for again at each glide, which may have pushed them out of the cache.
+            if (_isMineOpen) BakeMineAhead();
+        }
+        if (_isMineOpen && !_isMineBuilt) _isMineBuilt = !MineManager.Instance.mineProgressPanel.BuildNextFloor();
+    }
+
+    private void FollowMine()
+    {
+        bool isOpen = StageManager.Instance.IsAvailableStage(Constants.MineMinStageLevel);
+
+        // Its opening asks for its pictures, as a glide does.
+        if (isOpen && !_isMineOpen) _bakedAround = -1;
+        _isMineOpen = isOpen;
+    }
+
+    /// <summary>The entrance, and each floor and its ore, at their own size.</summary>
+    private static void BakeMineAhead()
+    {
+        var floors = GameContent.Current.MineFloors;
+        BakingAhead.Request([MineArt.Entrance, .. floors.Select(floor => floor.background.Sprite), .. floors.Select(floor => floor.ore.sprite.Sprite)]);
     }
 
     /// <summary>The backdrop and the gate, every frame of each vorlan, and the walk of each kind of monster on the way.</summary>
