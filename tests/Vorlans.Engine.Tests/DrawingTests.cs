@@ -54,6 +54,63 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, painted);
     }
 
+    [Fact]
+    public void A_sprite_baked_ahead_is_the_picture_that_drawing_would_bake_and_is_not_painted_again()
+    {
+        int paintedAhead = 0, paintedOnDemand = 0;
+        Add(new Camera());
+        var ahead = Add(new SpriteRenderer(Target(() => Interlocked.Increment(ref paintedAhead))));
+        var onDemand = Add(new SpriteRenderer(Target(() => paintedOnDemand++)));
+        foreach (var renderer in new[] { ahead, onDemand }) renderer.Object.At(3000, 0).LocalScale = new Vector2(1.7f, 1.7f);
+
+        Picture();
+        var held = SpriteCache.Bytes;
+        BakingAhead.Request(ahead, [ahead.Sprite!]);
+        Assert.True(SpinWait.SpinUntil(() => Picture() is not null && SpriteCache.Bytes > held, TimeSpan.FromSeconds(10)));
+
+        var pictures = new[] { ahead, onDemand }.Select(shown =>
+        {
+            shown.Object.At(0, 0);
+            var picture = Picture();
+            shown.Object.At(3000, 0);
+            return picture;
+        }).ToList();
+        Assert.Equal((1, 1), (paintedAhead, paintedOnDemand));
+        Assert.Equal(pictures[1], pictures[0]);
+
+        // Rings, so that a bake at another scale or place would differ.
+        static Sprite Target(Action counted) => new(120, 120, canvas =>
+        {
+            counted();
+            using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = SKColors.Orange };
+            for (float radius = 8; radius < 60; radius += 13) canvas.DrawCircle(5, -3, radius, pen);
+        });
+    }
+
+    [Fact]
+    public void A_painter_that_fails_ahead_is_reported_when_it_is_drawn()
+    {
+        int tries = 0;
+        Add(new Camera());
+        var failing = Add(new SpriteRenderer(new Sprite(100, 100, _ =>
+        {
+            Interlocked.Increment(ref tries);
+            throw new InvalidOperationException("Broken picture");
+        })));
+        failing.Object.At(3000, 0);
+        Picture();
+
+        BakingAhead.Request(failing, [failing.Sprite!]);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref tries) == 1, TimeSpan.FromSeconds(10)));
+        Picture();
+        Assert.Empty(Escaped);
+
+        failing.Object.At(0, 0);
+        Picture();
+        Assert.Equal("Broken picture", Assert.Single(Escaped).Message);
+        Escaped.Clear();
+    }
+
     private static SpriteRenderer Square(SKColor color, short order = 0) =>
         new(new Sprite(100, 100, canvas => canvas.Clear(color))) { SortingOrder = order };
 
@@ -64,5 +121,14 @@ public sealed class DrawingTests : EngineTest
         using var canvas = new SKCanvas(window);
         Screen.Draw(canvas, window.Width, window.Height);
         return window.GetPixel(x, y);
+    }
+
+    /// <summary>The pixels of a window of 540 x 960.</summary>
+    private static SKColor[] Picture()
+    {
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        Screen.Draw(canvas, window.Width, window.Height);
+        return window.Pixels;
     }
 }

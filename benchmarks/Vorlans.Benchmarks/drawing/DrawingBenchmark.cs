@@ -52,7 +52,8 @@ public sealed class DrawingBenchmark : IBenchmark
             bare.AddRange(window.Time(FramesPerStage, bareScene.Draw));
         }
 
-        var (first, again) = (Screens.SelectMany(Open).ToList(), Screens.SelectMany(Open).ToList());
+        var (first, again) = (Screens.Select(Open).ToList(), Screens.Select(Open).ToList());
+        var mine = first[Array.FindIndex(Screens, presses => presses is ["MineButton"])];
         return
         [
             Budgeted("bare backdrop and 250 turned sprites, average", bare.Average()),
@@ -61,8 +62,9 @@ public sealed class DrawingBenchmark : IBenchmark
             Figure.Under("battle against the bare backdrop", battle.Average() / bare.Average(), 3, "times"),
             Budgeted("battle, 99th percentile", Percentile99(battle)),
             Budgeted("gliding to a stage not yet seen, 99th percentile", Percentile99(glides)),
-            Budgeted("opening screens for the first time, 99th percentile", Percentile99(first)),
-            Budgeted("opening them again, 99th percentile", Percentile99(again)),
+            Budgeted("opening screens for the first time, 99th percentile", Percentile99([.. first.SelectMany(times => times)])),
+            Budgeted("opening the mine for the first time, slowest frame", mine.Max()),
+            Budgeted("opening them again, 99th percentile", Percentile99([.. again.SelectMany(times => times)])),
         ];
 
         List<double> Play(int frames) => window.Time(frames, canvas =>

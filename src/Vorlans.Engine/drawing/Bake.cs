@@ -5,7 +5,16 @@ namespace Engine;
 /// <summary>A sprite's pixels at one scale.</summary>
 internal sealed class Bake : IDisposable
 {
+    /// <summary>Bakes on the main thread, where a fault in the painter is reported and leaves the picture blank.</summary>
     public Bake(Sprite sprite, float scale)
+        : this(sprite, scale, canvas => Guard.Run(canvas, sprite.Paint))
+    {
+    }
+
+    /// <param name="sprite">The picture.</param>
+    /// <param name="scale">Pixels to a unit of the sprite.</param>
+    /// <param name="paint">Paints the sprite; an exception from it escapes.</param>
+    public Bake(Sprite sprite, float scale, Action<SKCanvas> paint)
     {
         (Sprite, Scale) = (sprite, scale);
         var bounds = sprite.Bounds;
@@ -16,7 +25,7 @@ internal sealed class Bake : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Translate(-Corner.X, -Corner.Y);
         surface.Canvas.Scale(scale);
-        Guard.Run(surface.Canvas, sprite.Paint);
+        paint(surface.Canvas);
         Image = surface.Snapshot();
     }
 

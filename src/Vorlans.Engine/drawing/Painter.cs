@@ -5,6 +5,9 @@ namespace Engine;
 /// <summary>Puts sprites on the window's canvas. Every matrix it is given leads from local units to the screen.</summary>
 internal sealed class Painter
 {
+    /// <summary>A sprite shown smaller than this is too small to see, and is not drawn.</summary>
+    public const float LeastZoom = .01f;
+
     private const int MaxTints = 256;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -92,6 +95,10 @@ internal sealed class Painter
         _canvas.ResetMatrix();
     }
 
+    /// <summary>How much larger than its own size a matrix from local units to the screen shows a sprite.</summary>
+    public static float ZoomOf(in Matrix3x2 matrix) =>
+        Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
     private static bool IsUnscaled(in Matrix3x2 m) =>
         Math.Abs(m.M11 - 1) + Math.Abs(m.M22 - 1) + Math.Abs(m.M12) + Math.Abs(m.M21) < .0005f;
 
@@ -105,8 +112,8 @@ internal sealed class Painter
     private Bake? Prepare(Sprite sprite, in Matrix3x2 matrix, SKColor tint)
     {
         var color = Faded(tint);
-        float zoom = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-        if (color.Alpha == 0 || zoom < .01f) return null;
+        float zoom = ZoomOf(matrix);
+        if (color.Alpha == 0 || zoom < LeastZoom) return null;
 
         if (color != _paintColor)
         {

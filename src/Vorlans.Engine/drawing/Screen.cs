@@ -36,8 +36,11 @@ public static class Screen
     /// <summary>Draws the world, the controls, the above-controls layer and the platform's own dialogs, in that order.</summary>
     public static void Draw(SKCanvas canvas, int width, int height)
     {
+        var toWindow = ToWindow(width, height);
+        SpriteCache.PixelsPerUnit = toWindow.M11;
+        BakingAhead.HandOver();
         canvas.Clear(Background);
-        Painter.Begin(canvas, ToWindow(width, height));
+        Painter.Begin(canvas, toWindow);
         Painter.PushClip(Bounds);
         World.Collect();
 

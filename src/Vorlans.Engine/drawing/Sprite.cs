@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -9,7 +10,13 @@ namespace Engine;
 /// <param name="paint">Paints it with the pivot at the origin, one unit to a screen unit and y pointing down.</param>
 public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
 {
-    private SKRect _bounds = bounds;
+    private readonly SKRect _given = bounds;
+
+    /// <summary>
+    /// Bounds measured on first use. A box, because a picture may be baked ahead on another thread while it is drawn:
+    /// its reference is written whole, where a rectangle could be read half written.
+    /// </summary>
+    private StrongBox<SKRect>? _measured;
 
     /// <summary>A picture whose pivot is its centre.</summary>
     public Sprite(float width, float height, Action<SKCanvas> paint)
@@ -17,7 +24,7 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
     {
     }
 
-    public SKRect Bounds => _bounds.IsEmpty ? _bounds = PaintedArea.Of(paint) : _bounds;
+    public SKRect Bounds => !_given.IsEmpty ? _given : (Volatile.Read(ref _measured) ?? Measure()).Value;
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
@@ -35,4 +42,11 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
 
     /// <summary>Paints the picture afresh, so that one picture can be part of another.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
+
+    /// <summary>Two threads may both measure; they find the same, and the first to finish is kept.</summary>
+    private StrongBox<SKRect> Measure()
+    {
+        var measured = new StrongBox<SKRect>(PaintedArea.Of(paint));
+        return Interlocked.CompareExchange(ref _measured, measured, null) ?? measured;
+    }
 }

@@ -16,25 +16,42 @@ public static class SpriteCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>The scale of the screen in the window when it was last drawn; 0 before that.</summary>
+    internal static float PixelsPerUnit { get; set; }
+
     /// <param name="sprite">The picture.</param>
     /// <param name="pixelsPerUnit">The scale of the screen in the window.</param>
     /// <param name="zoom">How much larger than that the sprite is shown.</param>
     internal static Bake Get(Sprite sprite, float pixelsPerUnit, float zoom)
     {
-        // Whole powers of two: a sprite that grows or shrinks needs few bakes, and one at its own size gets an exact one.
-        float finest = sprite.Size.X * sprite.Size.Y > LargeArea ? 1 : 4;
-        float scale = pixelsPerUnit * Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / Stretch))), .25f, finest);
-
-        var bake = Find(sprite, scale);
-        if (bake is null)
-        {
-            bake = new Bake(sprite, scale);
-            sprite.Bakes.Add(bake);
-            Bakes.Add(bake);
-            Bytes += bake.Bytes;
-        }
+        float scale = ScaleFor(sprite, pixelsPerUnit, zoom);
+        var bake = Find(sprite, scale) ?? Keep(new Bake(sprite, scale));
         bake.LastDrawn = _frame;
         return bake;
+    }
+
+    /// <summary>The scale at which a sprite shown so is baked.</summary>
+    internal static float ScaleFor(Sprite sprite, float pixelsPerUnit, float zoom)
+    {
+        // Whole powers of two: a sprite that grows or shrinks needs few bakes, and one at its own size gets an exact one.
+        float step = Math.Max(MathF.Pow(2, MathF.Ceiling(MathF.Log2(zoom / Stretch))), .25f);
+
+        // Only a zoom asks for the size, which a trimmed picture has to be painted to find.
+        if (step > 1 && sprite.Size.X * sprite.Size.Y > LargeArea) step = 1;
+        return pixelsPerUnit * Math.Min(step, 4);
+    }
+
+    internal static bool Has(Sprite sprite, float scale) => Find(sprite, scale) is not null;
+
+    /// <summary>Takes in a bake made elsewhere, unless the sprite was baked at that scale meanwhile.</summary>
+    internal static void Adopt(Bake bake)
+    {
+        if (Has(bake.Sprite, bake.Scale))
+        {
+            bake.Dispose();
+            return;
+        }
+        Keep(bake).LastDrawn = _frame;
     }
 
     /// <summary>Frees the pixels of a sprite that will not be drawn again.</summary>
@@ -63,6 +80,14 @@ public static class SpriteCache
             if (bake.Scale == scale) return bake;
         }
         return null;
+    }
+
+    private static Bake Keep(Bake bake)
+    {
+        bake.Sprite.Bakes.Add(bake);
+        Bakes.Add(bake);
+        Bytes += bake.Bytes;
+        return bake;
     }
 
     private static void Drop(Bake bake)

@@ -72,6 +72,7 @@ public static class App
         Input.Reset();
         Audio.Reset();
         Clock.Reset();
+        SpriteCache.PixelsPerUnit = 0;
         Preferences.Flush();
         IsPaused = false;
         _host = null;

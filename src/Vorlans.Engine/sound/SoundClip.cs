@@ -8,4 +8,13 @@ public sealed class SoundClip(Func<float[]> render)
     private readonly Lazy<float[]> _samples = new(render);
 
     public float[] Samples => _samples.Value;
+
+    /// <summary>
+    /// Renders it on another thread, as a long one takes longer than a frame. Should it be heard meanwhile, the main
+    /// thread waits for that rendering rather than starting another.
+    /// </summary>
+    public void RenderAhead()
+    {
+        if (!_samples.IsValueCreated) ThreadPool.QueueUserWorkItem(static samples => _ = samples.Value, _samples, preferLocal: false);
+    }
 }

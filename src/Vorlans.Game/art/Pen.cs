@@ -7,7 +7,11 @@ public static class Pen
 {
     public const float Outline = 6;
 
-    private static readonly SKPaint Paint = new()
+    /// <summary>One for each thread, as pictures are also baked ahead on a thread of their own.</summary>
+    [ThreadStatic]
+    private static SKPaint? _paint;
+
+    private static SKPaint Paint => _paint ??= new()
     {
         IsAntialias = true,
         StrokeCap = SKStrokeCap.Round,
@@ -17,18 +21,20 @@ public static class Pen
     /// <summary>The shared paint, set to fill. It is good until the next call.</summary>
     public static SKPaint Fill(SKColor color)
     {
-        Paint.Style = SKPaintStyle.Fill;
-        Paint.Color = color;
-        return Paint;
+        var paint = Paint;
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = color;
+        return paint;
     }
 
     /// <summary>The shared paint, set to stroke. It is good until the next call.</summary>
     public static SKPaint Stroke(SKColor color, float width)
     {
-        Paint.Style = SKPaintStyle.Stroke;
-        Paint.Color = color;
-        Paint.StrokeWidth = width;
-        return Paint;
+        var paint = Paint;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.Color = color;
+        paint.StrokeWidth = width;
+        return paint;
     }
 
     /// <summary>Draws with the origin moved to a point, and scaled, turned clockwise or mirrored there.</summary>

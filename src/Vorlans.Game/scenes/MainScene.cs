@@ -45,6 +45,7 @@ public static class MainScene
             board,
             controls,
             LocalAccountLayout.Build(),
+            Manager(new Lookahead()),
             Manager(new GameManager()));
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Art.Score;
 using static Art.Voices;
 
@@ -10,6 +11,10 @@ namespace Art;
 public static class Sounds
 {
     private const double Constant = .16, Frequent = .24, Answer = .34, Occasion = .46;
+
+    /// <summary>All of the sounds below.</summary>
+    public static IEnumerable<SoundClip> All =>
+        typeof(Sounds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(member => member.GetValue(null)).OfType<SoundClip>();
 
     // Answers to the player
     public static readonly SoundClip

@@ -3,6 +3,7 @@ using Enums;
 using Events;
 using Managers;
 using Managers.Persistence;
+using SkiaSharp;
 using Testing;
 using Tools;
 using UI;
@@ -36,6 +37,26 @@ public sealed class MineScreenTests
         Assert.Equal(TutorialType.Mine, TutorialManager.Instance.currentTutorialType);
         game.Press("MineButton");
         Assert.True(TutorialPersistenceManager.Instance.IsTutorialDone(TutorialType.Mine));
+    }
+
+    [Fact]
+    public void FloorsBuiltAheadWhileTheStageIsShownOpenOnceAndWork()
+    {
+        var count = GameContent.Current.MineFloors.Count;
+        using var game = GameDriver.Start(Opened.WithMiners(1, 20).WithMiners(3, 20, 21));
+        var panel = MineManager.Instance.mineProgressPanel;
+        using (var window = SKSurface.Create(new SKImageInfo(540, 960))) Screen.Draw(window.Canvas, 540, 960);
+        game.Step(count + 1);
+        Assert.Equal(count, panel.floors.Count);
+        Assert.Empty(panel.Object.FindAllInChildren<DungeonVorlan>());
+
+        game.Press("MineButton");
+        Assert.Equal(count, panel.floors.Count);
+        Assert.Equal([1, 0, 2], panel.floors.Take(3).Select(floor => floor.Object.FindAllInChildren<DungeonVorlan>().Count));
+        Assert.Single(game.FindAll("Mine/Unlock"));
+        var view = game.Find<ScrollView>("Shaft");
+        view.Position = 1 - 240.5f / view.Content.Size.Y;
+        Assert.Equal("50 m", game.Text("Depth"));
     }
 
     [Fact]

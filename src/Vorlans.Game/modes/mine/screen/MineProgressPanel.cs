@@ -17,8 +17,10 @@ public sealed class MineProgressPanel : Component, IEventListener<MineEvent>
 
     public required MineDepthMeter mineDepthMeter { get; init; }
 
-    /// <summary>From top to bottom. There are none until the mine is first opened.</summary>
-    public IReadOnlyList<MineFloor> floors { get; private set; } = [];
+    private readonly List<MineFloor> _floors = [];
+
+    /// <summary>From top to bottom: those built so far, and all of them once the mine has been opened.</summary>
+    public IReadOnlyList<MineFloor> floors => _floors;
 
     public MineOre? FindOre(string floorId) => floors.FirstOrDefault(floor => floor.data.floorId == floorId)?.ore;
 
@@ -76,13 +78,24 @@ public sealed class MineProgressPanel : Component, IEventListener<MineEvent>
         if (mineEvent.eventType == MineEventType.Unlock) Initialize(includeUnlockedFloors: false);
     }
 
+    /// <summary>
+    /// Builds the next floor, unless all are built. Building them all takes longer than a frame, so they are also built
+    /// one a frame before the mine is first opened; until then they are not created, and do nothing.
+    /// </summary>
+    /// <returns>Whether a floor was built.</returns>
+    public bool BuildNextFloor()
+    {
+        var all = GameContent.Current.MineFloors;
+        if (_floors.Count == all.Count) return false;
+
+        int number = _floors.Count + 1;
+        _floors.Add(Template.Instantiate(() => MineFloorLayout.Build(all[number - 1], number), scrollRect.Content));
+        return true;
+    }
+
     protected override void OnCreate()
     {
-        floors =
-        [
-            .. GameContent.Current.MineFloors.Select((data, i) =>
-                Template.Instantiate(() => MineFloorLayout.Build(data, i + 1), scrollRect.Content)),
-        ];
+        while (BuildNextFloor()) { }
         scrollRect.Scrolled += OnScrollChange;
     }
 

@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+
+namespace Engine;
+
+/// <summary>
+/// Bakes pictures that are likely to be drawn soon, on a thread of its own, so that their first drawing finds them ready.
+/// A whole backdrop takes several frames to bake, and the first run of a painter compiles its code, so this cannot wait
+/// for the time left at the end of a frame. Painters must therefore keep no drawing state that two threads could share.
+/// Only the main thread touches the cache: what is finished waits there until the next drawing takes it in.
+/// </summary>
+public static class BakingAhead
+{
+    private static readonly BlockingCollection<(Sprite Sprite, float Scale)> Wanted = [];
+    private static readonly ConcurrentQueue<Bake> Finished = new();
+
+    /// <summary>What has been asked for and not yet taken in; kept by the main thread.</summary>
+    private static readonly HashSet<(Sprite, float)> Pending = [];
+
+    private static readonly Lazy<Thread> Worker = new(() =>
+    {
+        var thread = new Thread(Work) { IsBackground = true, Name = "Baking ahead" };
+        thread.Start();
+        return thread;
+    });
+
+    /// <summary>Whether the screen has been drawn, which tells the size at which to bake.</summary>
+    public static bool CanRequest => SpriteCache.PixelsPerUnit > 0;
+
+    /// <summary>
+    /// Has sprites baked at the size at which a renderer in the world would draw them now, were it in view. Nothing is
+    /// asked for before the screen is first drawn, when the size of the window is not yet known.
+    /// </summary>
+    public static void Request(Renderer shownBy, IEnumerable<Sprite> sprites)
+    {
+        if (ZoomOf(shownBy) is { } zoom) Request(sprites, zoom);
+    }
+
+    /// <summary>Has sprites baked at the size at which they are shown with a zoom of the screen, as controls of their own size are.</summary>
+    public static void Request(IEnumerable<Sprite> sprites, float zoom = 1)
+    {
+        if (!CanRequest) return;
+        foreach (var sprite in sprites)
+        {
+            float scale = SpriteCache.ScaleFor(sprite, SpriteCache.PixelsPerUnit, zoom);
+            if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) continue;
+            _ = Worker.Value;
+            Wanted.Add((sprite, scale));
+        }
+    }
+
+    /// <summary>Gives the cache what has been finished since the last call.</summary>
+    internal static void HandOver()
+    {
+        while (Finished.TryDequeue(out var bake))
+        {
+            Pending.Remove((bake.Sprite, bake.Scale));
+            SpriteCache.Adopt(bake);
+        }
+    }
+
+    /// <summary>The zoom of the first camera that shows the renderer's layer; none while no such camera is live.</summary>
+    private static float? ZoomOf(Renderer renderer)
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (!camera.IsLive || (camera.Layers & 1 << renderer.Object.Layer) == 0) continue;
+            float zoom = Painter.ZoomOf(renderer.Object.Matrix * camera.View);
+            return zoom < Painter.LeastZoom ? null : zoom;
+        }
+        return null;
+    }
+
+    private static void Work()
+    {
+        foreach (var (sprite, scale) in Wanted.GetConsumingEnumerable())
+        {
+            try
+            {
+                Finished.Enqueue(new Bake(sprite, scale, sprite.Paint));
+            }
+            catch (Exception)
+            {
+                // Left pending, so never asked for again: the main thread bakes it when it is drawn, and reports the fault.
+            }
+        }
+    }
+}
