@@ -1,3 +1,4 @@
+using Art;
 using Enums;
 using Managers;
 using Managers.Data;
@@ -142,6 +143,7 @@ public sealed class ProgressionScreenTests
         var manager = GameManager.Instance;
         Assert.Equal("READY", game.Text("BurningButton"));
         game.Press("BurningButton");
+        Assert.Single(Audio.Playing, voice => voice.Clip == Sounds.Burning);
         game.Picture("burning", settleSeconds: 4);
 
         float left = manager.BurningTime;
