@@ -1,3 +1,4 @@
+using Art;
 using Enums;
 using Events;
 using Managers;
@@ -91,6 +92,7 @@ public class DragTests
 
         Assert.Equal([2], game.SeatedLevels);
         Assert.Equal((price / 2, 1), (Gold, Statistics.sellCount[6]));
+        Assert.Single(Audio.Playing, voice => voice.Clip == Sounds.Purchase);
         AssertSeated();
     }
 

@@ -64,6 +64,7 @@ public sealed class NewsScreenTests
         using var server = new TestServer(settings => settings with { Coupons = [new Coupon("RICH", Gold: "5000")] });
         using var game = GameDriver.Start(Saves.WithGold(0), language, server);
         game.OpenFromMenu("coupon");
+        Assert.False(game.Find<Button>("coupon.submit").Interactable);
         game.Type("ric");
         Assert.Equal("RIC", game.Find<TextField>("coupon.field").Text);
         game.Picture("coupon");
@@ -125,7 +126,7 @@ public sealed class NewsScreenTests
         using var game = GameDriver.Start();
         game.OpenFromMenu("bugReport");
         game.Type("   ");
-        game.Press("bugReport.send");
+        Assert.False(game.Find<Button>("bugReport.send").Interactable);
         game.Type("bugReport.field", "The goblin ran backwards");
         game.Picture("bug-report");
         game.Press("bugReport.send");

@@ -1,3 +1,4 @@
+using Art;
 using Enums;
 using Managers;
 using Managers.Data;
@@ -133,6 +134,22 @@ public sealed class ProgressionScreenTests
         Assert.NotSame(quest, AchievementPersistenceManager.Instance.dailyQuestData);
     }
 
+    [Fact]
+    public void AKnobAtTheEndOfItsTrackCanBeTakenByItsOuterHalf()
+    {
+        using var game = GameDriver.Start();
+        game.Press("MenuButton");
+        game.Press("settings.title");
+        var knob = ((UiRect)game.Find("Volume-Ui/Knob")).ScreenArea;
+        var outerHalf = knob.Center + new Vector2(knob.Size.X / 3, 0);
+
+        game.PointerDown(outerHalf);
+        game.MoveTo(outerHalf - new Vector2(300, 0));
+        game.PointerUp();
+
+        Assert.InRange(Audio.Interface.Volume, .1f, .9f);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ko")]
@@ -142,6 +159,7 @@ public sealed class ProgressionScreenTests
         var manager = GameManager.Instance;
         Assert.Equal("READY", game.Text("BurningButton"));
         game.Press("BurningButton");
+        Assert.Single(Audio.Playing, voice => voice.Clip == Sounds.Burning);
         game.Picture("burning", settleSeconds: 4);
 
         float left = manager.BurningTime;

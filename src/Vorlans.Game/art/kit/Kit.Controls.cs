@@ -64,7 +64,8 @@ public static partial class Kit
     public static UiRect Slider(out Slider slider)
     {
         var track = ProgressBar(out var fill, Sky, 32).Across(Anchors.Center);
-        var knob = Picture(Marks.Knob);
+        // Solid, so that the half of the knob that stands past either end of the track can be taken too.
+        var knob = Picture(Marks.Knob).Solid().Named("Knob");
         slider = new Slider { Fill = fill, Handle = knob };
         return Row(new UiRect("Slider").High(80).Growing().Holding(track, knob).With(slider)).Padded((32, 0));
     }

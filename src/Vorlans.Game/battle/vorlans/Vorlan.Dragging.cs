@@ -1,3 +1,4 @@
+using Art;
 using Enums;
 using Events;
 using Managers;
@@ -58,7 +59,11 @@ public sealed partial class Vorlan
         if (IsOverShop && VorlanPersistenceManager.Instance.Vorlen.Count > 1)
         {
             if (AscendLevel > 0) DialogEvent.TriggerShowAscendSell(seat, this);
-            else if (TransactionManager.Instance.SellVorlan(this)) return;
+            else if (TransactionManager.Instance.SellVorlan(this))
+            {
+                Audio.Play(Sounds.Purchase, Audio.Interface);
+                return;
+            }
         }
 
         ChangeStatus(VorlanStatus.Idle);

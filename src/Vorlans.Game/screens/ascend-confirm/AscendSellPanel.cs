@@ -1,3 +1,4 @@
+using Art;
 using Events;
 using Managers;
 using Managers.Persistence;
@@ -29,6 +30,7 @@ public sealed class AscendSellPanel : DialogContent
         {
             InventoryPersistenceManager.Instance.AddAscendite(_ascenditeCount);
             SaveLoadManager.Instance.SaveCore();
+            Audio.Play(Sounds.Purchase, Audio.Interface);
         }
         OnCancelClick();
     }

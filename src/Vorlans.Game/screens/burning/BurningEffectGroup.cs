@@ -1,8 +1,9 @@
+using Art;
 using Tools;
 
 namespace UI;
 
-/// <summary>Shows an overlay for as long as the burning boost lasts.</summary>
+/// <summary>Shows an overlay for as long as the burning boost lasts, and sounds as it flares up.</summary>
 public sealed class BurningEffectGroup : Component
 {
     public required SceneObject container { get; init; }
@@ -10,7 +11,11 @@ public sealed class BurningEffectGroup : Component
     protected override void OnCreate()
     {
         var burnable = Object.Get<Burnable>();
-        burnable.onBurningStart += () => container.SetActive(true);
+        burnable.onBurningStart += () =>
+        {
+            container.SetActive(true);
+            Audio.Play(Sounds.Burning, Audio.Effects);
+        };
         burnable.onBurningEnd += () => container.SetActive(false);
     }
 }

@@ -1,3 +1,4 @@
+using Art;
 using Content;
 using Enums;
 using Managers;
@@ -36,6 +37,7 @@ public sealed class DungeonTests
         foreach (var seat in StageManager.Instance.stages.SelectMany(stage => stage.VorlanSeats).Where(seat => seat.IsOccupied))
             game.Press($"Pick-{seat.id}");
         Assert.Equal("6 of 6 chosen", game.Text("DungeonPicker/Count"));
+        Assert.Single(Audio.Playing, voice => voice.Clip == Sounds.Refuse);
         game.Press("DungeonPicker/common.ok");
 
         game.Press("Slot1");

@@ -13,6 +13,9 @@ public sealed class CouponInputPanel : Component
 
     public required TextField couponCodeInput { get; init; }
 
+    /// <summary>Grey while there is no code to send.</summary>
+    public required Button submitButton { get; init; }
+
     public static string ForceUpperCase(string text) => text.ToUpperInvariant();
 
     public void Submit()
@@ -25,9 +28,17 @@ public sealed class CouponInputPanel : Component
         _request = StartRoutine(RequestManager.GetCoupon(player, code, GiftRewards.GoldPerSecond, OnRedeemed, OnRefused));
     }
 
-    protected override void OnEnabled() => couponCodeInput.Focus();
+    protected override void OnCreate() => couponCodeInput.Changed += _ => ShowWhetherSendable();
+
+    protected override void OnEnabled()
+    {
+        couponCodeInput.Focus();
+        ShowWhetherSendable();
+    }
 
     protected override void OnDisabled() => couponCodeInput.Text = "";
+
+    private void ShowWhetherSendable() => submitButton.Interactable = couponCodeInput.Text.ToCleanString().Length > 0;
 
     private static void OnRedeemed(GetCouponSuccessResponse response)
     {

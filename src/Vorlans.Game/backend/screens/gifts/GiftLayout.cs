@@ -56,7 +56,7 @@ public static class GiftLayout
                 Kit.TextField("coupon.field", out var input, CouponLength).Filtered(CouponInputPanel.ForceUpperCase),
                 Kit.Button("coupon.submit", Go, out var submit))
             .Spaced(28)
-            .With(new CouponInputPanel { couponCodeInput = input }, out var panel);
+            .With(new CouponInputPanel { couponCodeInput = input, submitButton = submit }, out var panel);
         input.Submits(submit, panel.Submit);
         return Kit.Dialog(DialogType.Coupon, "menu.coupon", content);
     }

@@ -8,6 +8,9 @@ public sealed class BugReportPanel : Component
 {
     public required TextField reportInput { get; init; }
 
+    /// <summary>Grey while there is nothing to send.</summary>
+    public required Button sendButton { get; init; }
+
     public void Submit()
     {
         var report = reportInput.Text.ToCleanString();
@@ -17,9 +20,14 @@ public sealed class BugReportPanel : Component
         DialogEvent.TriggerShowBugReportConfirm();
     }
 
+    protected override void OnCreate() => reportInput.Changed += _ => ShowWhetherSendable();
+
     protected override void OnEnabled()
     {
         reportInput.Text = "";
         reportInput.Focus();
+        ShowWhetherSendable();
     }
+
+    private void ShowWhetherSendable() => sendButton.Interactable = reportInput.Text.ToCleanString().Length > 0;
 }

@@ -18,14 +18,18 @@ public static class SupportLayout
         .With(new ChangeLogPanel { titleText = title, contentText = text, changeLogData = GameContent.Current.ChangeLog }),
         width: Kit.ScreenWidth);
 
-    public static UiRect BugReport() => Kit.Dialog(DialogType.BugReport, "menu.bugReport",
-        Kit.Column(
-            Kit.Icon(Icons.Bug, 140),
-            Kit.Paragraph("bugReport.about"),
-            Kit.TextField("bugReport.field", out var input, ReportLength, lines: 6))
-        .Spaced(28)
-        .With(new BugReportPanel { reportInput = input }, out var panel)
-        .Holding(Kit.Button("bugReport.send", Palette.Go, out _).OnClick(panel.Submit)));
+    public static UiRect BugReport()
+    {
+        var send = Kit.Button("bugReport.send", Palette.Go, out var sendButton);
+        var content = Kit.Column(
+                Kit.Icon(Icons.Bug, 140),
+                Kit.Paragraph("bugReport.about"),
+                Kit.TextField("bugReport.field", out var input, ReportLength, lines: 6))
+            .Spaced(28)
+            .With(new BugReportPanel { reportInput = input, sendButton = sendButton }, out var panel)
+            .Holding(send.OnClick(panel.Submit));
+        return Kit.Dialog(DialogType.BugReport, "menu.bugReport", content);
+    }
 
     public static UiRect BugReportConfirm() => Kit.Dialog(DialogType.BugReportConfirm, "bugReport.thanks",
         Kit.Column(Kit.Icon(Icons.Heart, 140), Kit.Paragraph("bugReport.sent"), Kit.OkButton(out _).ClosesDialog()).Spaced(28));

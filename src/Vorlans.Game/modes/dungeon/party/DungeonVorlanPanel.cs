@@ -1,3 +1,4 @@
+using Art;
 using Tools;
 using Vorlen;
 
@@ -28,8 +29,10 @@ public sealed class DungeonVorlanPanel : AbstractVorlanGridPanel
 
     public override bool OnVorlanSelect(Vorlan vorlan)
     {
-        var isAdded = !_vorlen.Remove(vorlan) && _vorlen.Count < Constants.DungeonVorlanMaxCount;
+        var isRemoved = _vorlen.Remove(vorlan);
+        var isAdded = !isRemoved && _vorlen.Count < Constants.DungeonVorlanMaxCount;
         if (isAdded) _vorlen.Add(vorlan);
+        else if (!isRemoved) Audio.Play(Sounds.Refuse, Audio.Interface);
         ShowCount();
         return isAdded;
     }
