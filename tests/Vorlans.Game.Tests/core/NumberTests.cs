@@ -23,9 +23,10 @@ public class NumberTests
     [InlineData(1, 23, "100Si", "1000해", "1000해")]
     [InlineData(1, 30, "1N", "100양", "100양")]
     [InlineData(1, 67, "10UVG", "1000불가사의", "1000불가사의")]
-    [InlineData(1, 68, "100UVG", "", "")]
-    [InlineData(1, 74, "100TRV", "", "")]
-    [InlineData(15, 74, "1.5e75", "", "")]
+    [InlineData(1, 68, "100UVG", "10,000불가사의", "10,000불가사의")]
+    [InlineData(123456789, 60, "123.456UVG", "12,345불가사의 6789나유타", "12,345불가사의 6789나유타")]
+    [InlineData(1, 74, "100TRV", "10,000,000,000불가사의", "10,000,000,000불가사의")]
+    [InlineData(15, 74, "1.5e75", "150,000,000,000불가사의", "150,000,000,000불가사의")]
     [InlineData(-999, 0, "-999", "-999", "-999")]
     [InlineData(-123456789, 0, "-123.456M", "-1억 2345만", "-1억 2345만 6789")]
     public void AmountsReadTheSameUnderEverySystemCulture(long digits, int zeros, string english, string twoGroups, string three)

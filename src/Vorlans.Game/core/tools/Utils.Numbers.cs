@@ -32,7 +32,10 @@ public static partial class Utils
     public static string ToLocalizedNumber(string number, int maxChunkCount = 2) =>
         IsKorean ? ToKoreanFormat(number, maxChunkCount) : ToEnglishFormat(number);
 
-    /// <summary>123456789 reads "1억 2345만" in two groups. A number beyond the last unit gives an empty text.</summary>
+    /// <summary>
+    /// 123456789 reads "1억 2345만" in two groups. Beyond the last unit, the leading group counts in that unit, with
+    /// separators, so that an amount never shows as nothing: 10^68 reads "10,000불가사의".
+    /// </summary>
     public static string ToKoreanFormat(string number, int maxChunkCount)
     {
         if (number.StartsWith('-'))
@@ -40,21 +43,18 @@ public static partial class Utils
         if (number.Length <= 4)
             return ToCommaFormat(number);
 
-        var topGroup = (number.Length - 1) / 4;
-        if (topGroup > KoreanNumberUnits.Length)
-            return "";
-
+        var topGroup = Math.Min((number.Length - 1) / 4, KoreanNumberUnits.Length);
         var text = new StringBuilder();
         for (var group = topGroup; group >= 0 && topGroup - group < maxChunkCount; group--)
         {
             var end = number.Length - group * 4;
-            var digits = number.AsSpan(Math.Max(0, end - 4)..end).TrimStart('0');
+            var digits = number.AsSpan(group == topGroup ? 0 : end - 4, group == topGroup ? end : 4).TrimStart('0');
             if (digits.IsEmpty)
                 continue;
 
             if (text.Length > 0)
                 text.Append(' ');
-            text.Append(digits);
+            text.Append(digits.Length > 4 ? ToCommaFormat(digits.ToString()) : digits);
             if (group > 0)
                 text.Append(KoreanNumberUnits[group - 1]);
         }
