@@ -67,7 +67,7 @@ public sealed class AchievementItemPanel : GoalRow, IEventListener<AchievementEv
         {
             AchievementType.DungeonClear => (Numbered(current.seq), progress < tier.value ? 0 : 1, 1),
             AchievementType.StageUpgrade => (Numbered(progress / PerStage), progress % PerStage, tier.value % PerStage),
-            _ => ($"{Title} {current.seq}", progress, tier.value),
+            _ => (Utils.SetText(Texts.Get("achievement.tier"), Title, $"{current.seq}"), progress, tier.value),
         };
 
         titleText.Text = title;
