@@ -14,6 +14,8 @@ public sealed class BattleScreenTests
 
     private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
 
+    private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
+
     private static Vorlan On(GameDriver game, string seat) => game.Find<Vorlan>(seat);
 
     [Fact]
@@ -191,9 +193,11 @@ public sealed class BattleScreenTests
         Assert.Empty(English(game.AllText()));
         Assert.True(game.Shows("준비 완료"));
 
+        Statistics.totalKills = 1336;
         game.Press("QuestTab");
         Assert.Empty(English(game.AllText()));
         Assert.True(game.Shows("몬스터 처치 1단계"));
+        Assert.True(game.Shows("1,336/10"));
 
         static IEnumerable<string> English(IEnumerable<string> texts) => texts.Where(text => Regex.IsMatch(text, "[A-Za-z]{3,}"));
     }
