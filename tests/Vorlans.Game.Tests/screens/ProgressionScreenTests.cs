@@ -1,3 +1,4 @@
+using Content;
 using Enums;
 using Managers;
 using Managers.Data;
@@ -48,6 +49,24 @@ public sealed class ProgressionScreenTests
         SaveLoadManager.Instance.ignoreQuitSave = true;
         game.Restart();
         Assert.Equal(withRelic, Damage(game, "stage1-seat1"));
+    }
+
+    [Fact]
+    public void AnUpgradeAndARelicAtTheirLastLevelOfferNoPrice()
+    {
+        var save = Saves.WithFighters(level: 6).WithGold(Plenty).WithRelic(RelicType.AttackDamage, level: GameContent.Current.RelicUpgrades.Count);
+        using var game = GameDriver.Start(save);
+        game.Press("UpgradeTab");
+        int levels = VorlanTypeDataManager.Instance.GetVorlanTypeData(VorlanType.Vorlan1To5).vorlanUpgradeData.MaxLevel;
+        for (int i = 0; i < levels; i++) game.Press("Upgrade-Vorlan1To5/PriceButton");
+        Assert.Contains(game.AllText("Upgrade-Vorlan1To5"), text => text.Contains("Lv.MAX"));
+        Assert.False(game.IsVisible("Upgrade-Vorlan1To5/PriceButton"));
+        Assert.True(game.IsVisible("Upgrade-Vorlan6To10/PriceButton"));
+
+        game.Press("upgrade.relics");
+        game.Press("Relic-AttackDamage");
+        Assert.True(game.IsVisible("RelicUpgrade"));
+        Assert.False(game.IsVisible("UpgradeRelic"));
     }
 
     [Theory]
