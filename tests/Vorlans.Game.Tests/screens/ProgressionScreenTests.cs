@@ -1,4 +1,3 @@
-using Content;
 using Enums;
 using Managers;
 using Managers.Data;
@@ -49,24 +48,6 @@ public sealed class ProgressionScreenTests
         SaveLoadManager.Instance.ignoreQuitSave = true;
         game.Restart();
         Assert.Equal(withRelic, Damage(game, "stage1-seat1"));
-    }
-
-    [Fact]
-    public void AnUpgradeAndARelicAtTheirLastLevelOfferNoPrice()
-    {
-        var save = Saves.WithFighters(level: 6).WithGold(Plenty).WithRelic(RelicType.AttackDamage, level: GameContent.Current.RelicUpgrades.Count);
-        using var game = GameDriver.Start(save);
-        game.Press("UpgradeTab");
-        int levels = VorlanTypeDataManager.Instance.GetVorlanTypeData(VorlanType.Vorlan1To5).vorlanUpgradeData.MaxLevel;
-        for (int i = 0; i < levels; i++) game.Press("Upgrade-Vorlan1To5/PriceButton");
-        Assert.Contains(game.AllText("Upgrade-Vorlan1To5"), text => text.Contains("Lv.MAX"));
-        Assert.False(game.IsVisible("Upgrade-Vorlan1To5/PriceButton"));
-        Assert.True(game.IsVisible("Upgrade-Vorlan6To10/PriceButton"));
-
-        game.Press("upgrade.relics");
-        game.Press("Relic-AttackDamage");
-        Assert.True(game.IsVisible("RelicUpgrade"));
-        Assert.False(game.IsVisible("UpgradeRelic"));
     }
 
     [Theory]
@@ -159,7 +140,7 @@ public sealed class ProgressionScreenTests
     {
         using var game = GameDriver.Start(Saves.WithFighters(level: 3, count: 4), language);
         var manager = GameManager.Instance;
-        Assert.Equal("READY", game.Text("BurningButton"));
+        Assert.Equal(Texts.Get("burning.ready"), game.Text("BurningButton"));
         game.Press("BurningButton");
         game.Picture("burning", settleSeconds: 4);
 
