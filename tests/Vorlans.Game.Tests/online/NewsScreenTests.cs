@@ -44,6 +44,7 @@ public sealed class NewsScreenTests
 
         game.PressAndSettle("gifts.claim");
         Assert.Equal(300, UserInfoManager.Instance.Diamonds);
+        Assert.True(game.Shows(language == "ko" ? "다이아 300개를 받았습니다!" : "300 diamonds received!"));
         game.Press("MessageDialog/common.ok");
 
         var promised = Gold + GiftRewards.GoldPerSecond * 7200;

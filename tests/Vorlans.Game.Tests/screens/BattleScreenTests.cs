@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Managers;
 using Managers.Data;
 using Managers.Persistence;
@@ -12,6 +13,8 @@ public sealed class BattleScreenTests
     private static readonly BigInteger Plenty = BigInteger.Pow(10, 30);
 
     private static InventoryPersistenceManager Inventory => InventoryPersistenceManager.Instance;
+
+    private static StatisticsPersistenceManager Statistics => StatisticsPersistenceManager.Instance;
 
     private static Vorlan On(GameDriver game, string seat) => game.Find<Vorlan>(seat);
 
@@ -187,6 +190,22 @@ public sealed class BattleScreenTests
             game.StepSeconds(.1);
         }
         Assert.InRange(int.Parse(game.Text("stage.goldRate").Split(' ')[0]), 490, 510);
+    }
+
+    [Fact]
+    public void InKoreanTheBattleAndTheQuestsShowNoEnglishWord()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 2, count: 2), "ko");
+        Assert.Empty(English(game.AllText()));
+        Assert.True(game.Shows("준비 완료"));
+
+        Statistics.totalKills = 1336;
+        game.Press("QuestTab");
+        Assert.Empty(English(game.AllText()));
+        Assert.True(game.Shows("몬스터 처치 1단계"));
+        Assert.True(game.Shows("1,336/10"));
+
+        static IEnumerable<string> English(IEnumerable<string> texts) => texts.Where(text => Regex.IsMatch(text, "[A-Za-z]{3,}"));
     }
 
     [Theory]

@@ -22,14 +22,16 @@ public sealed class ProgressionLimitTests
         using var game = GameDriver.Start(save, language);
 
         game.Press("UpgradeTab");
-        PressWhileItCan(game, "Upgrade-Vorlan1To5");
+        PressWhileItCan(game, "Upgrade-Vorlan1To5/PriceButton");
         Assert.Contains("Lv.MAX", game.Text("Upgrade-Vorlan1To5"));
+        Assert.False(game.IsVisible("Upgrade-Vorlan1To5/PriceButton"));
         game.Press("Upgrade-Vorlan96To100");
         game.Picture("upgrades-late");
 
         game.Press("upgrade.relics");
         game.Press("Relic-AttackDamage");
         PressWhileItCan(game, "UpgradeRelic");
+        Assert.False(game.IsVisible("UpgradeRelic"));
         Assert.Contains(game.AllText("Relic-AttackDamage"), text => text.EndsWith("/0"));
         game.Picture("relic-upgrade-late");
         game.Press("RelicUpgrade/Close");
@@ -104,7 +106,9 @@ public sealed class ProgressionLimitTests
 
     private static void PressWhileItCan(GameDriver game, string name)
     {
-        for (int press = 0; press < 500 && game.Find<Button>(name).Interactable; press++) game.Press(name);
-        Assert.False(game.Find<Button>(name).Interactable);
+        for (int press = 0; press < 500 && CanPress(); press++) game.Press(name);
+        Assert.False(CanPress());
+
+        bool CanPress() => game.IsVisible(name) && game.Find<Button>(name).Interactable;
     }
 }

@@ -157,7 +157,7 @@ public sealed class ProgressionScreenTests
     {
         using var game = GameDriver.Start(Saves.WithFighters(level: 3, count: 4), language);
         var manager = GameManager.Instance;
-        Assert.Equal("READY", game.Text("BurningButton"));
+        Assert.Equal(Texts.Get("burning.ready"), game.Text("BurningButton"));
         game.Press("BurningButton");
         Assert.Single(Audio.Playing, voice => voice.Clip == Sounds.Burning);
         game.Picture("burning", settleSeconds: 4);

@@ -67,7 +67,7 @@ public sealed class AchievementItemPanel : GoalRow, IEventListener<AchievementEv
         {
             AchievementType.DungeonClear => (Numbered(current.seq), progress < tier.value ? 0 : 1, 1),
             AchievementType.StageUpgrade => (Numbered(progress / PerStage), progress % PerStage, tier.value % PerStage),
-            _ => ($"{Title} {current.seq}", progress, tier.value),
+            _ => (Utils.SetText(Texts.Get("achievement.tier"), Title, $"{current.seq}"), progress, tier.value),
         };
 
         titleText.Text = title;
@@ -78,7 +78,7 @@ public sealed class AchievementItemPanel : GoalRow, IEventListener<AchievementEv
         }
         else
         {
-            ShowProgress((double)done / goal, $"{done}/{goal}", current.isAchieved);
+            ShowProgress((double)done / goal, $"{done.ToCommaFormat()}/{goal.ToCommaFormat()}", current.isAchieved);
         }
         ShowReward(tier.isRewardFixed ? tier.reward.Number : AchievementManager.GetMinuteReward(tier.rewardMinuteValue));
     }
@@ -87,7 +87,7 @@ public sealed class AchievementItemPanel : GoalRow, IEventListener<AchievementEv
     {
         long done = current.detailProgress - current.lastValue;
         titleText.Text = $"[{Texts.Get("achievement.repeats")}] {Title}";
-        ShowProgress((double)done / current.infiniteValue, $"{done}/{current.infiniteValue}", current.isAchieved);
+        ShowProgress((double)done / current.infiniteValue, $"{done.ToCommaFormat()}/{current.infiniteValue.ToCommaFormat()}", current.isAchieved);
         ShowReward(AchievementManager.GetMinuteReward(current.rewardMinuteValue));
     }
 

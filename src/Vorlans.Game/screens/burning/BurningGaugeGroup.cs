@@ -10,7 +10,7 @@ public sealed class BurningGaugeGroup : Component
     public const string BurningReady = "Burning Ready";
     public const string BurningOffset = "Burning Offset";
 
-    /// <summary>The number last written, so that the text is made once a second; -1 for "READY".</summary>
+    /// <summary>The number last written, so that the text is made once a second; -1 for ready.</summary>
     private (bool IsBurning, int Seconds)? _shown;
 
     public required Image burningFillImage { get; init; }
@@ -37,7 +37,7 @@ public sealed class BurningGaugeGroup : Component
         int seconds = game.IsBurning ? (int)game.BurningTime : isReady ? -1 : (int)game.BurningCooldown;
         if (_shown == (game.IsBurning, seconds)) return;
         _shown = (game.IsBurning, seconds);
-        burningTimeText.Text = game.IsBurning ? $"{seconds}" : isReady ? "READY" : Utils.ToMinuteSecondFormat(seconds, includeSpaces: true);
+        burningTimeText.Text = game.IsBurning ? $"{seconds}" : isReady ? Texts.Get("burning.ready") : Utils.ToMinuteSecondFormat(seconds, includeSpaces: true);
     }
 
     protected override void OnStart() => Rect.Height = Screen.SafeArea.Size.Y / 2 + Rect.AnchoredPosition.Y - bottomMargin;

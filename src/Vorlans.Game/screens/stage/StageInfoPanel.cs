@@ -64,7 +64,7 @@ public sealed class StageInfoPanel : Component, IEventListener<StageEvent>, IEve
         _currentStageId = stage.id;
         _earnedGold = _tempEarnedGold = 0;
         _currentTime = _tempCurrentTime = 0;
-        stageLevelText.Text = $"Stage {stage.stageLevel}";
+        stageLevelText.Text = Utils.SetText(Texts.Get("stage.number"), $"{stage.stageLevel}");
         stageNameText.Text = stage.stageName.Value;
         UpdateBooster();
     }

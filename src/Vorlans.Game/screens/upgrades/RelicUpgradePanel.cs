@@ -48,6 +48,7 @@ public sealed class RelicUpgradePanel : Component, IEventListener<RelicEvent>
         upgradePriceText.Text = upgrade?.price.FormattedNumber ?? "";
         upgradeButton.Interactable =
             upgrade is not null && owned.count >= upgrade.count && InventoryPersistenceManager.Instance.IsGoldAffordable(upgrade.price);
+        upgradeButton.Object.SetActive(upgrade is not null);
     }
 
     public void UpgradeRelic()

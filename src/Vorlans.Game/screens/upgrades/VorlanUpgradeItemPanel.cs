@@ -42,6 +42,7 @@ public sealed class VorlanUpgradeItemPanel : Component, IEventListener<VorlanUpg
         priceText.Text = next?.price.FormattedNumber ?? "";
         _price = next?.price.Number ?? 0;
         button.Interactable = IsAvailable();
+        button.Object.SetActive(next is not null);
     }
 
     public void OnClick()

@@ -35,7 +35,7 @@ public static class GiftRewards
         var profile = UserInfoManager.Instance;
         profile.SetDiamonds(profile.Diamonds + diamonds);
         GameEvent.TriggerDiamondUpdate(profile.Diamonds);
-        DialogEvent.TriggerShowMessage($"{diamonds} {Texts.Get("gifts.diamondsReceived")}");
+        DialogEvent.TriggerShowMessage(Utils.SetText(Texts.Get("gifts.diamondsReceived"), $"{diamonds}"));
         Audio.Play(Sounds.Reward, Audio.Interface);
     }
 }
