@@ -32,6 +32,7 @@ public sealed class GuildSkillInfoPanel : GuildSection
         skillDescriptionText.SetText(skill.skillDescription.Value, ValueAt(Level), cost is null ? "MAX" : ValueAt(Level + 1));
         upgradeCoinText.Text = cost?.ToCommaFormat() ?? "";
         upgradeButton.Interactable = GuildManager.Instance.isAdmin && MyGuild.guildCoin >= cost;
+        upgradeButton.Object.SetActive(cost is not null);
 
         string ValueAt(int level) => $"{skill.valuePrefix}{skill.GetValue(level)}{skill.valuePostfix}";
     }
