@@ -9,15 +9,17 @@ public static class ContentCheck
     /// <exception cref="ContentException">Lists every fault, each with its file and record.</exception>
     public static void Require(GameContent content, TextCheck texts)
     {
-        var faults = new Faults(texts.Keys);
-        VorlanCheck.Run(content, faults);
-        StageCheck.Run(content, faults);
-        GoalCheck.Run(content, faults);
-        SideModeCheck.Run(content, faults);
-        CheckRelics(content, faults);
+        // The checks run side by side, and their faults are listed in this order.
+        Action<GameContent, Faults>[] checks = [VorlanCheck.Run, StageCheck.Run, GoalCheck.Run, SideModeCheck.Run, CheckRelics];
+        var faults = checks.Select(check => Task.Run(() =>
+        {
+            var found = new Faults(texts.Keys);
+            check(content, found);
+            return found.Lines;
+        })).ToList().SelectMany(check => check.GetAwaiter().GetResult()).ToList();
 
-        if (texts.FaultLines.Count + faults.Lines.Count > 0)
-            throw new ContentException(string.Join('\n', texts.FaultLines.Concat(faults.Lines)));
+        if (texts.FaultLines.Count + faults.Count > 0)
+            throw new ContentException(string.Join('\n', texts.FaultLines.Concat(faults)));
     }
 
     private static void CheckRelics(GameContent content, Faults faults)

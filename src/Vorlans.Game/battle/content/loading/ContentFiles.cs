@@ -23,29 +23,43 @@ public static class ContentFiles
 
     public static GameContent Read(string contentFolder)
     {
-        // The stages are most of the content, so they are read beside the rest.
-        var stages = Task.Run(() => Rows<StageSo>(Stages));
+        // The tables are read side by side, and a fault is reported from the first of them in this order that has one.
+        var vorlans = Rows<VorlanSo>(Vorlans);
+        var vorlanTypes = Rows<VorlanTypeSo>(VorlanTypes);
+        var stages = Rows<StageSo>(Stages);
+        var sacrificePassives = Rows<SacrificeDataManager.SacrificePassiveInfo>(SacrificePassives);
+        var relics = Rows<RelicSo>(Relics);
+        var relicUpgrades = Rows<RelicDataManager.RelicUpgradeData>(RelicUpgrades);
+        var achievements = Rows<AchievementSo>(Achievements);
+        var dailyQuests = Rows<DailyQuestDataManager.DailyQuestItem>(DailyQuests);
+        var dungeons = Rows<DungeonSo>(Dungeons);
+        var mineFloors = Rows<MineFloorSo>(MineFloors);
+        var guildSkills = Rows<GuildSkillSo>(GuildSkills);
+        var guild = Rows<GuildSo>(Guild);
+        var changeLog = Rows<ChangeLogSo>(ChangeLog);
         var others = new GameContent(
-            Rows<VorlanSo>(Vorlans),
-            Rows<VorlanTypeSo>(VorlanTypes),
+            Done(vorlans),
+            Done(vorlanTypes),
             Stages: [],
-            Rows<SacrificeDataManager.SacrificePassiveInfo>(SacrificePassives),
-            Rows<RelicSo>(Relics),
-            Rows<RelicDataManager.RelicUpgradeData>(RelicUpgrades),
-            Rows<AchievementSo>(Achievements),
-            Rows<DailyQuestDataManager.DailyQuestItem>(DailyQuests),
-            Rows<DungeonSo>(Dungeons),
-            Rows<MineFloorSo>(MineFloors),
-            Rows<GuildSkillSo>(GuildSkills),
-            Rows<GuildSo>(Guild)[0],
-            Rows<ChangeLogSo>(ChangeLog)[0]);
-        return others with { Stages = stages.GetAwaiter().GetResult() };
+            Done(sacrificePassives),
+            Done(relics),
+            Done(relicUpgrades),
+            Done(achievements),
+            Done(dailyQuests),
+            Done(dungeons),
+            Done(mineFloors),
+            Done(guildSkills),
+            Done(guild)[0],
+            Done(changeLog)[0]);
+        return others with { Stages = Done(stages) };
 
-        T[] Rows<T>(string file)
+        Task<T[]> Rows<T>(string file) => Task.Run(() =>
         {
             var rows = ReadRecord<Table<T>>(Path.Combine(contentFolder, PreparedFolder, file)).rows;
             return rows.Length > 0 ? rows : throw new ContentException($"{file}: it has no rows");
-        }
+        });
+
+        static T[] Done<T>(Task<T[]> rows) => rows.GetAwaiter().GetResult();
     }
 
     /// <summary>Reads a prepared or a source file. A fault names the file and the place in it.</summary>
