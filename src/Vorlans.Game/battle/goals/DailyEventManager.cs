@@ -1,6 +1,7 @@
 using Enums;
 using Events;
 using Tools;
+using Vorlen;
 
 namespace Managers;
 
@@ -10,6 +11,11 @@ public sealed class DailyEventManager : SceneSingleton<DailyEventManager>, IEven
     public const float UpdateDailyEventTypeInterval = 10;
 
     public DailyEventType CurrentDailyEventType { get; private set; }
+
+    /// <summary>What a vorlan given up today adds to its stage's soul gauge, with the sacrifice day's bonus.</summary>
+    public BigInteger SoulGaugeOf(Vorlan vorlan) => CurrentDailyEventType == DailyEventType.Sacrifice
+        ? Utils.GetSacrificeDailyEventSoulGauge(vorlan.SoulGauge)
+        : vorlan.SoulGauge;
 
     public static DailyEventType GetDailyEventType(DayType dayType) => dayType switch
     {

@@ -57,6 +57,5 @@ public sealed class SacrificeConfirmPanel : DialogContent
 
     protected override void OnDisabled() => _vorlan = null;
 
-    private static BigInteger GaugeOf(Vorlan vorlan) =>
-        IsSacrificeDay ? Utils.GetSacrificeDailyEventSoulGauge(vorlan.SoulGauge) : vorlan.SoulGauge;
+    private static BigInteger GaugeOf(Vorlan vorlan) => DailyEventManager.Instance.SoulGaugeOf(vorlan);
 }

@@ -83,8 +83,7 @@ public sealed class VorlanInfoGroup : Component
 
         bool isSacrificeDay = DailyEventManager.Instance.CurrentDailyEventType == DailyEventType.Sacrifice;
         bool canSacrifice = kind.level >= Constants.SacrificeMinLevel;
-        var gauge = isSacrificeDay ? Utils.GetSacrificeDailyEventSoulGauge(_vorlan.SoulGauge) : _vorlan.SoulGauge;
-        soulGaugeText.Text = canSacrifice ? gauge.ToLocalizedNumber() : "";
+        soulGaugeText.Text = canSacrifice ? DailyEventManager.Instance.SoulGaugeOf(_vorlan).ToLocalizedNumber() : "";
         soulGaugeGroup.SetActive(canSacrifice);
         soulGaugeUnavailableText.SetActive(!canSacrifice);
         sacrificeButton.Interactable = canSacrifice;

@@ -39,7 +39,7 @@ public sealed partial class TransactionManager
     public bool SacrificeVorlan(Vorlan vorlan, string stageId, BigInteger expectedSoulGauge) => Transaction(safeStep =>
     {
         var isEventDay = DailyEventManager.Instance.CurrentDailyEventType == DailyEventType.Sacrifice;
-        var gauge = isEventDay ? Utils.GetSacrificeDailyEventSoulGauge(vorlan.SoulGauge) : vorlan.SoulGauge;
+        var gauge = DailyEventManager.Instance.SoulGaugeOf(vorlan);
         if (vorlan.data.level < Constants.SacrificeMinLevel) return Refuse("Sacrificing vorlan level is insufficient!");
         if (vorlan.StageId != stageId) return Refuse("Sacrificing vorlan stage id is invalid!");
         if (gauge != expectedSoulGauge) return Refuse("Sacrificing vorlan soul gauge is invalid!");
