@@ -88,6 +88,29 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_closed_screen_is_baked_ahead_at_the_size_it_opens_at_and_is_not_told_of_it()
+    {
+        int painted = 0;
+        var picture = new Sprite(100, 100, _ => Interlocked.Increment(ref painted));
+
+        // Fitted into a rect three times its size, so that a bake at its own size would not be the one drawn.
+        var screen = new UiRect("Screen") { IsActiveSelf = false }.Sized(300, 300)
+            .Holding(new UiRect("Picture") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }.With(new Image(picture)), Noting("Probe"));
+        var canvas = Show(screen);
+        Picture();
+        var held = SpriteCache.Bytes;
+        Calls.Clear();
+
+        BakingAhead.Request(canvas);
+        Assert.True(SpinWait.SpinUntil(() => Picture() is not null && SpriteCache.Bytes > held, TimeSpan.FromSeconds(10)));
+        AssertCalls("");
+
+        screen.SetActive(true);
+        Picture();
+        Assert.Equal(1, painted);
+    }
+
+    [Fact]
     public void A_painter_that_fails_ahead_is_reported_when_it_is_drawn()
     {
         int tries = 0;

@@ -44,11 +44,27 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IShowsSprite, IHasCo
             painter.PushClip((area with { Max = area.Min + area.Size * shown }).Transformed(toScreen));
         }
 
-        if (Sprite is not null) painter.DrawStretched(Sprite, Stretches || Sprite.Border > 0 ? area : Fit(Sprite.Size, area), toScreen, Color);
+        if (Sprite is not null) painter.DrawStretched(Sprite, Covered(Sprite, area), toScreen, Color);
         else if (!_hasHadSprite) painter.Fill(area, toScreen, Color);
 
         if (isPartial) painter.PopClip();
     }
+
+    /// <summary>How much larger than its own size the sprite is shown where the rect now lies; none when nothing is shown.</summary>
+    internal float? ShownZoom()
+    {
+        // A trimmed picture not yet measured would have to be painted here to be fitted, which is what baking ahead saves.
+        if (Sprite is not { HasBounds: true } || FillAmount <= 0) return null;
+        var toScreen = Object.Matrix;
+        var covered = Covered(Sprite, Rect.Area);
+        if (covered.Size.X <= 0 || covered.Size.Y <= 0) return null;
+
+        // A sliced sprite keeps its rim at the rect's scale; any other is stretched over what it covers.
+        float zoom = Painter.ZoomOf(Sprite.Border > 0 ? toScreen : Matrix3x2.CreateScale(covered.Size / Sprite.Size) * toScreen);
+        return zoom < Painter.LeastZoom ? null : zoom;
+    }
+
+    private Bounds Covered(Sprite sprite, Bounds area) => Stretches || sprite.Border > 0 ? area : Fit(sprite.Size, area);
 
     private static Bounds Fit(Vector2 shape, Bounds area)
     {

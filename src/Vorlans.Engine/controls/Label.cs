@@ -69,6 +69,14 @@ public sealed class Label(string text, TextStyle style) : Graphic, IHasContentSi
         painter.Draw(_picture ??= Block.ToSprite(), Matrix3x2.CreateTranslation(center) * toScreen, Color);
     }
 
+    /// <summary>The picture of its text as it now fits the rect, and how much larger than that it is shown; none when empty.</summary>
+    internal (Sprite Picture, float Zoom)? Shown()
+    {
+        if (Text.Length == 0) return null;
+        float zoom = Painter.ZoomOf(Object.Matrix);
+        return zoom < Painter.LeastZoom ? null : (_picture ??= Block.ToSprite(), zoom);
+    }
+
     protected override void OnDestroy() => Forget();
 
     private void Change<T>(ref T property, T value)

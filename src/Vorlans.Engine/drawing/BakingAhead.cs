@@ -48,6 +48,30 @@ public static class BakingAhead
         }
     }
 
+    /// <summary>
+    /// Has the pictures of a tree of controls baked at the size at which they would be drawn were it shown as it lies now,
+    /// closed parts included: a screen that is shut is laid out where it would open, and nothing of it is switched on or
+    /// told anything. What is added or changed once it opens is not foreseen.
+    /// </summary>
+    public static void Request(UiRect controls)
+    {
+        if (!CanRequest) return;
+        Visit(controls);
+
+        static void Visit(SceneObject item)
+        {
+            foreach (var component in item.OwnComponents)
+            {
+                if (component is Image { Enabled: true, Sprite: { } sprite } image && image.ShownZoom() is { } zoom) Request([sprite], zoom);
+                else if (component is Label { Enabled: true } label && label.Shown() is var (picture, textZoom)) Request([picture], textZoom);
+            }
+            foreach (var child in item.OwnChildren)
+            {
+                if (!child.IsDestroyed) Visit(child);
+            }
+        }
+    }
+
     /// <summary>Gives the cache what has been finished since the last call.</summary>
     internal static void HandOver()
     {

@@ -28,6 +28,9 @@ public sealed class Sprite(SKRect bounds, Action<SKCanvas> paint)
 
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
+    /// <summary>Whether its bounds are known without painting it.</summary>
+    internal bool HasBounds => !_given.IsEmpty || Volatile.Read(ref _measured) is not null;
+
     /// <summary>The width of the rim that keeps its size when the picture is stretched; 0 stretches all of it.</summary>
     public float Border { get; init; }
 

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>The system's fonts: the preferred face where it has the glyph, otherwise any face that does.</summary>
+/// <summary>
+/// The system's fonts: the preferred face where it has the glyph, otherwise any face that does. Texts are measured on the
+/// main thread and may be painted on another while it does, so the glyphs and the fonts, whose size is set for each use,
+/// are taken one thread at a time.
+/// </summary>
 public static class Fonts
 {
     private const string PreferredFamily = "NanumSquareRound";
@@ -12,13 +16,18 @@ public static class Fonts
     private static readonly SKTypeface Preferred = SKTypeface.FromFamilyName(PreferredFamily, SKFontStyle.Bold);
     private static readonly Dictionary<Rune, Glyph> Glyphs = [];
     private static readonly Dictionary<SKTypeface, SKFont> FontsByFace = [];
+    private static readonly Lock Gate = new();
 
     /// <summary>Whether every character of a text can be drawn.</summary>
-    public static bool HasGlyphs(string text) => text.EnumerateRunes().All(rune => GlyphOf(rune).Exists);
+    public static bool HasGlyphs(string text)
+    {
+        lock (Gate) return text.EnumerateRunes().All(rune => GlyphOf(rune).Exists);
+    }
 
     /// <summary>The width of one line at size 1.</summary>
     internal static float Measure(ReadOnlySpan<char> line)
     {
+        using var held = Gate.EnterScope();
         float width = 0;
         foreach (var rune in line.EnumerateRunes()) width += GlyphOf(rune).Advance;
         return width;
@@ -27,6 +36,7 @@ public static class Fonts
     /// <summary>Shapes one line that starts at the origin; nothing for an empty one.</summary>
     internal static SKTextBlob? Shape(ReadOnlySpan<char> line, float size)
     {
+        using var held = Gate.EnterScope();
         using var builder = new SKTextBlobBuilder();
         List<ushort> ids = [];
         List<float> offsets = [];

@@ -10,13 +10,19 @@ namespace Scenes;
 
 /// <summary>
 /// Readies what the player is likely to see or hear next, so that it does not stall a frame: every sound, the pictures
-/// of the stages to either side of the one in view, which are where a glide leads, and once the mine is open, its
-/// pictures and floors.
+/// of the stages to either side of the one in view, which are where a glide leads, the pictures and texts of the screens
+/// that are shut, and once the mine is open, its pictures and floors.
 /// </summary>
 internal sealed class Lookahead : Component, IEventListener<StageEvent>
 {
+    /// <summary>The controls, whose closed screens have their pictures baked ahead.</summary>
+    public required UiCanvas controls { get; init; }
+
     /// <summary>The stage whose neighbours were last baked ahead; -1 asks for them again.</summary>
     private int _bakedAround = -1;
+
+    /// <summary>Parts of the controls whose pictures are yet to be asked for since the last glide.</summary>
+    private readonly Queue<UiRect> _controlsToBake = new();
 
     private bool _areSoundsRendered;
     private bool _isMineOpen;
@@ -49,7 +55,14 @@ internal sealed class Lookahead : Component, IEventListener<StageEvent>
 
             // Asked for again at each glide, which may have pushed them out of the cache.
             if (_isMineOpen) BakeMineAhead();
+
+            // A part of the controls a frame, as laying out and fitting the text of every closed screen at once would stall one.
+            if (_controlsToBake.Count == 0)
+            {
+                foreach (var part in controls.Children.SelectMany(child => child.Children).OfType<UiRect>()) _controlsToBake.Enqueue(part);
+            }
         }
+        if (_controlsToBake.TryDequeue(out var next) && !next.IsDestroyed) BakingAhead.Request(next);
         if (_isMineOpen && !_isMineBuilt) _isMineBuilt = !MineManager.Instance.mineProgressPanel.BuildNextFloor();
     }
 

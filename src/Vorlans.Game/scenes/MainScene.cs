@@ -45,7 +45,7 @@ public static class MainScene
             board,
             controls,
             LocalAccountLayout.Build(),
-            Manager(new Lookahead()),
+            Manager(new Lookahead { controls = controls }),
             Manager(new GameManager()));
     }
 
