@@ -117,6 +117,22 @@ public sealed class GuildScreenTests : IDisposable
     }
 
     [Fact]
+    public void ASkillAtItsLastLevelOffersNoKey()
+    {
+        using var game = Founder();
+        var guild = GuildManager.Instance.guildInfo!;
+        var lastLevel = GuildDataManager.Instance.FindGuildSkill("stageDamage")!.MaxLevel;
+        GuildManager.Instance.InitializeGuildInfo(guild with { guildSkill = guild.guildSkill with { stageDamage = lastLevel } });
+        game.Press("guild.tab.Skill");
+
+        game.Press("Skill-stageGold");
+        Assert.True(game.IsVisible("UpgradeSkill"));
+        game.Press("GuildSkill/Close");
+        game.Press("Skill-stageDamage");
+        Assert.False(game.IsVisible("UpgradeSkill"));
+    }
+
+    [Fact]
     public void AContributionThatTheGoldNoLongerCoversIsNotSent()
     {
         using var game = Founder();
