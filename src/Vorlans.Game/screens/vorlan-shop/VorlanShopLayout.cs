@@ -28,8 +28,8 @@ public static class VorlanShopLayout
 
     private static UiRect Card(VorlanSo vorlan) => Kit.Column(
             Kit.Picture(vorlan.sprite.Sprite).Growing(),
-            Kit.Row(Kit.Icon(Icons.Gold, 34), Kit.Value(out var price, TextStyles.Caption.In(Palette.Ink).Wrapped)).Spaced(4).High(56))
-        .Spaced(0).Padded(new Insets(10, 14, 10, 2)).Sized(CardWidth, CardHeight)
+            Kit.Row(Kit.Icon(Icons.Gold, 34), Kit.Value(out var price, TextStyles.Caption.In(Palette.Ink))).Spaced(4).High(56))
+        .Spaced(0).Padded(new Insets(6, 14, 6, 2)).Sized(CardWidth, CardHeight)
         .Raised(Palette.Paper, out _)
         .Holding(Kit.LevelBadge(out var level, vorlan.level).Pin(Anchors.TopLeft, 4, -4))
         .With(new VorlanShopItemButton { vorlanData = vorlan, levelText = level.levelText, priceText = price }, out var card)
