@@ -122,10 +122,12 @@ public sealed class BattleScreenTests
         }
     }
 
-    [Fact]
-    public void TheLevelKeysStayWhereTheyAreWhetherOrNotTheNextLevelIsForSale()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheLevelKeysStayWhereTheyAreWhetherOrNotTheNextLevelIsForSale(string language)
     {
-        using var game = GameDriver.Start(Saves.New.WithStageLevel(1, 30).WithGold(Plenty));
+        using var game = GameDriver.Start(Saves.New.WithStageLevel(1, 30).WithGold(Plenty), language);
         Vector2 down = game.PointOf("LevelDown"), up = game.PointOf("LevelUp");
 
         // The price key goes at 29 and comes back at 30; the last press buys 31, whose price is longer.
@@ -136,6 +138,7 @@ public sealed class BattleScreenTests
             Assert.Equal((down, up), (game.PointOf("LevelDown"), game.PointOf("LevelUp")));
         }
         Assert.Equal(31, StagePersistenceManager.Instance.GetMaxLevel("stage1"));
+        game.Picture("stage-level-below-highest");
     }
 
     [Fact]
