@@ -150,7 +150,8 @@ public sealed class DungeonTests
         Assert.Equal(before, (Run.stage, Run.gold, Run.dealtDamage));
 
         var last = GameContent.Current.Dungeons.Count;
-        Dungeon.ApplyAfk(long.MaxValue, out _, out _);
+        Dungeon.ApplyAfk(long.MaxValue, out var first, out var reached);
+        Assert.Equal((1, last), (first, reached));
         game.StepSeconds(1);
         Assert.Equal("0 / 0", game.Text("DungeonRun/Health"));
         Assert.Null(game.Find<DungeonProgressPanel>("DungeonRun").boss);
