@@ -119,6 +119,9 @@ public sealed class VorlanInfoGroup : Component
         if (_vorlan is null) return;
         combatPowerDetailPanel.Object.SetActive(true);
         combatPowerDetailPanel.Initialize(_vorlan);
+        // It hangs from the row that is held, over the keys beneath, and leaves the title and the close key in view.
+        var held = combatPowerDetailButton.Rect.ScreenArea;
+        combatPowerDetailPanel.Rect.PlaceOnScreen(new Vector2(held.Center.X, held.Min.Y));
     }
 
     private void HideCombatPowerDetail(bool isLongClicked, bool isDragged) => combatPowerDetailPanel.Object.SetActive(false);
