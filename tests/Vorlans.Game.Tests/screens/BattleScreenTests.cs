@@ -18,6 +18,8 @@ public sealed class BattleScreenTests
 
     private static Vorlan On(GameDriver game, string seat) => game.Find<Vorlan>(seat);
 
+    private static Bounds Area(GameDriver game, string name) => ((UiRect)game.Find(name)).ScreenArea;
+
     [Fact]
     public void ANewGameBuysMergesSellsAndCarriesAFighterToASecondStageAndFindsItAllAgain()
     {
@@ -298,6 +300,8 @@ public sealed class BattleScreenTests
             game.PointerDown("CombatPower");
             game.Picture("fighter-power");
             Assert.Contains(On(game, "stage10-seat1").data.CombatPower.Number.ToLocalizedNumber(), game.AllText("Breakdown"));
+            var breakdown = Area(game, "Breakdown");
+            Assert.All(["VorlanInfo/vorlanInfo.title", "VorlanInfo/Close"], covered => Assert.False(breakdown.Overlaps(Area(game, covered)), covered));
             game.PointerUp();
             game.Press("VorlanInfo/Close");
 
