@@ -88,6 +88,16 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         _automaticSave = null;
     }
 
+    /// <summary>
+    /// Waits until every save asked for is on the disk, and tells the player if one failed. A save is written on a thread of its
+    /// own, so that the frame never waits for the disk; whatever must see it finished comes here first.
+    /// </summary>
+    public void FinishWrites()
+    {
+        SaveWriter.Finish();
+        CheckWrites();
+    }
+
     internal static void Reset() => _time = 0;
 
     protected override void OnCreate()
@@ -100,16 +110,6 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
 
     protected override void OnDisabled() => this.StopListening();
 
-    /// <summary>
-    /// Waits until every save asked for is on the disk, and tells the player if one failed. A save is written on a thread of its
-    /// own, so that the frame never waits for the disk; whatever must see it finished comes here first.
-    /// </summary>
-    public void FinishWrites()
-    {
-        SaveWriter.Finish();
-        CheckWrites();
-    }
-
     /// <summary>A minimised game may be ended without a word, so its save is seen to the disk first.</summary>
     protected override void OnPause(bool isPaused)
     {
@@ -120,8 +120,8 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
 
     protected override void OnQuit()
     {
-        SaveOnLeaving();
         _isQuitting = true;
+        SaveOnLeaving();
         FinishWrites();
     }
 
