@@ -19,6 +19,7 @@ public sealed partial class SaveLoadManager
     public void OnEvent(PersistenceEvent persistenceEvent)
     {
         if (persistenceEvent is { eventType: PersistenceEventType.SaveCore, value: false }) SaveCloudData();
+        else if (persistenceEvent.eventType == PersistenceEventType.LoadSuccess) ReadyFirstSave();
     }
 
     /// <summary>The core file of an account, or of the guest, as it is stored.</summary>

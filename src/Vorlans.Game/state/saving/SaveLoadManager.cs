@@ -136,6 +136,22 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
     private static string CoreFileName(string? userId) =>
         userId is null ? CoreSaveFileName : SaveFileStore.DetermineUserSaveFileName(CoreSaveFileName, userId);
 
+    /// <summary>
+    /// The first save is the first use of much of the code that it runs, which costs it several frames. Made once as the game
+    /// loads, and thrown away, it costs none of play. What goes wrong here goes wrong again in the real save, and is shown then.
+    /// </summary>
+    private static void ReadyFirstSave()
+    {
+        try
+        {
+            SaveFileStore.Encrypt(PersistenceManager.OnSaveCore(0, null, null, false));
+        }
+        catch (Exception error)
+        {
+            LogUtils.LogWarning($"A save could not be made ahead: {error.Message}");
+        }
+    }
+
     private void SaveOnLeaving()
     {
         if (_isLoaded && !ignoreQuitSave) SaveCore(ignoreCloudSave: true);
