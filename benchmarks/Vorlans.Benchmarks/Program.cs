@@ -1,10 +1,17 @@
 // Prints each figure beside its target. With no arguments every quick benchmark runs; names pick particular ones.
 using Benchmarks;
+using Benchmarks.Drawing;
 using Benchmarks.Robustness;
 
 if (args is [SavingProcess.Argument, var dataFolder])
 {
     SavingProcess.Run(dataFolder);
+    return 0;
+}
+
+if (args is [BareWindow.Argument])
+{
+    BareWindow.Run();
     return 0;
 }
 

@@ -12,7 +12,7 @@ public sealed class BareScene : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKImage _backdrop = Bake(StagePlan.All[0].Backdrop, GlWindow.Width, GlWindow.Height);
+    private readonly SKImage _backdrop = Bake(StagePlan.All[0].Backdrop, TimedWindow.Width, TimedWindow.Height);
     private readonly SKImage _sprite = Bake(Icons.Gold, SpriteSize, SpriteSize);
     private int _frame;
 
@@ -23,7 +23,7 @@ public sealed class BareScene : IDisposable
         for (var i = 0; i < SpriteCount; i++)
         {
             canvas.Save();
-            canvas.Translate((i * 37 + _frame) % GlWindow.Width, i * GlWindow.Height / SpriteCount);
+            canvas.Translate((i * 37 + _frame) % TimedWindow.Width, i * TimedWindow.Height / SpriteCount);
             canvas.RotateDegrees(i * 7 + _frame);
             canvas.DrawImage(_sprite, -SpriteSize / 2, -SpriteSize / 2, Smooth);
             canvas.Restore();

@@ -4,7 +4,7 @@ using Testing;
 namespace Benchmarks.Drawing;
 
 /// <summary>Whole frames of a full battle, updated and drawn with OpenGL: on each stage, and while screens open over it.</summary>
-public sealed class DrawingBenchmark : IBenchmark
+public class DrawingBenchmark : IBenchmark
 {
     private const double FrameBudget = 16.7;
     private const int WarmUpFrames = 300;
@@ -20,14 +20,23 @@ public sealed class DrawingBenchmark : IBenchmark
         ["MenuButton", "statistics.title"], ["MenuButton", "settings.title"],
     ];
 
-    public string Name => "drawing";
+    private readonly bool _onCpu;
+
+    public DrawingBenchmark()
+        : this(onCpu: false)
+    {
+    }
+
+    protected DrawingBenchmark(bool onCpu) => _onCpu = onCpu;
+
+    public virtual string Name => "drawing";
 
     // It needs a display, which the quick benchmarks do without.
     public bool IsLong => true;
 
     public IEnumerable<Figure> Run()
     {
-        using var window = new GlWindow();
+        using var window = new TimedWindow(_onCpu);
         using var bareScene = new BareScene();
         using var game = FullBattle.Start();
         var row = StageManager.Instance;
@@ -70,7 +79,7 @@ public sealed class DrawingBenchmark : IBenchmark
         List<double> Play(int frames) => window.Time(frames, canvas =>
         {
             App.Step(1.0 / game.FrameRate);
-            Screen.Draw(canvas, GlWindow.Width, GlWindow.Height);
+            Screen.Draw(canvas, TimedWindow.Width, TimedWindow.Height);
         });
 
         // The last release is left to the first timed frame, which thereby does the opening.
@@ -89,4 +98,10 @@ public sealed class DrawingBenchmark : IBenchmark
     private static Figure Budgeted(string label, double milliseconds) => Figure.Under(label, milliseconds, FrameBudget, "ms");
 
     private static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
+}
+
+/// <summary>The same, drawn with the CPU, as the game is where OpenGL is done in software.</summary>
+public sealed class CpuDrawingBenchmark() : DrawingBenchmark(onCpu: true)
+{
+    public override string Name => "drawing-cpu";
 }

@@ -73,11 +73,10 @@ public sealed partial class GameProcess : IDisposable
     }
 
     /// <summary>The most memory that has been resident at once: VmHWM.</summary>
-    public double PeakResidentMegabytes()
-    {
-        var line = File.ReadLines($"/proc/{Id}/status").Single(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
-        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
-    }
+    public double PeakResidentMegabytes() => StatusMegabytes("VmHWM:");
+
+    /// <summary>The memory resident now: VmRSS.</summary>
+    public double ResidentMegabytes() => StatusMegabytes("VmRSS:");
 
     /// <summary>The processor time used so far, in user and kernel mode together: utime and stime.</summary>
     public TimeSpan ProcessorTime()
@@ -92,6 +91,18 @@ public sealed partial class GameProcess : IDisposable
         var windows = DesktopTools.Output("xdotool", "search", "--pid", $"{Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (windows.Length == 0) throw Failure("has no window");
         foreach (var window in windows) DesktopTools.Output("xdotool", "windowminimize", window);
+    }
+
+    /// <summary>Clicks in its window as a player would.</summary>
+    /// <param name="across">From the left, in thousandths of the window's width.</param>
+    /// <param name="down">From the top, in thousandths of its height.</param>
+    public void Click(int across, int down)
+    {
+        var window = Window();
+        var geometry = DesktopTools.Output("xdotool", "getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        DesktopTools.Output("xdotool", "mousemove", "--window", window, $"{geometry["WIDTH"] * across / 1000}",
+            $"{geometry["HEIGHT"] * down / 1000}", "click", "1");
     }
 
     /// <summary>Ends it as SIGTERM does, and fails unless it ends cleanly.</summary>
@@ -130,6 +141,18 @@ public sealed partial class GameProcess : IDisposable
             return reader.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries).ToList();
         }).ToList();
     }
+
+    private double StatusMegabytes(string field)
+    {
+        var line = File.ReadLines($"/proc/{Id}/status").Single(line => line.StartsWith(field, StringComparison.Ordinal));
+        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+    }
+
+    private string Window() =>
+        DesktopTools.Output("xdotool", "search", "--pid", $"{Id}", "--name", $"^{Desktop.GameWindow.Title}$")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var window, ..]
+            ? window
+            : throw Failure("has no window");
 
     private InvalidOperationException Failure(string what)
     {

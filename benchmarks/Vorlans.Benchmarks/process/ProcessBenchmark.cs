@@ -4,9 +4,9 @@ namespace Benchmarks.Processes;
 
 /// <summary>
 /// The built program, started time after time on a fresh data folder: how soon its main scene is drawn, how much memory it
-/// holds at most, and what it costs while minimised.
+/// holds at most, what it costs while minimised and while open, and what it holds over a long tour.
 /// </summary>
-public sealed class ProcessBenchmark : IBenchmark
+public sealed partial class ProcessBenchmark : IBenchmark
 {
     private const int RunsEach = 4;
 
@@ -48,6 +48,8 @@ public sealed class ProcessBenchmark : IBenchmark
                 foreach (var figure in Spread($"minimised, {name}", runs.Select(run => run.Minimised), 1, "% core"))
                     yield return figure;
             }
+            foreach (var figure in OpenAndIdle()) yield return figure;
+            foreach (var figure in Tour()) yield return figure;
         }
         finally
         {

@@ -18,28 +18,35 @@ internal sealed unsafe class GameWindow : IDisposable
     private SKCanvas? _canvas;
     private SKSizeI _pixels;
 
-    private GameWindow(SDL_Window* window, IWindowCanvas target)
+    private GameWindow(SDL_Window* window, IWindowCanvas target, string renderer)
     {
         _window = window;
         _target = target;
+        Renderer = renderer;
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
         SetIcon(TitleArt.WindowIcon);
         SDL_ShowWindow(window);
     }
 
-    public string Renderer => _target is GlCanvas ? "OpenGL" : "the CPU";
+    /// <summary>What draws, and why where it is not what was asked for.</summary>
+    public string Renderer { get; }
 
     private Matrix3x2 ScreenToPoints =>
         Screen.ToWindow(_pixels.Width, _pixels.Height) * Matrix3x2.CreateScale(1 / SDL_GetWindowPixelDensity(_window));
 
+    /// <summary>
+    /// By itself it draws with OpenGL only on a graphics card. OpenGL drawn in software costs more processor and memory than
+    /// drawing with the CPU straight away, since the driver compiles every shader and keeps a thread for each core.
+    /// </summary>
     public static GameWindow Open(RendererKind renderer)
     {
-        if (renderer != RendererKind.Cpu && TryOpenGl() is { } accelerated) return accelerated;
+        string? software = null;
+        if (renderer != RendererKind.Cpu && TryOpenGl(renderer == RendererKind.Gl, out software) is { } accelerated) return accelerated;
         if (renderer == RendererKind.Gl) throw new StartException($"OpenGL does not start ({SDL_GetError()}). Try --Renderer=cpu.");
 
         var window = Create(0);
         if (window is null) throw new StartException($"Its window does not open: {SDL_GetError()}");
-        return new GameWindow(window, new CpuCanvas(window));
+        return new GameWindow(window, new CpuCanvas(window), software is null ? "the CPU" : $"the CPU, as OpenGL here is {software}");
     }
 
     /// <summary>Shows the title picture while the rest starts up. The first scene load takes it away.</summary>
@@ -81,12 +88,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private static GameWindow? TryOpenGl()
+    private static GameWindow? TryOpenGl(bool allowSoftware, out string? software)
     {
+        software = null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlCanvas.StencilBits);
         var window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null) return null;
-        if (GlCanvas.TryOpen(window) is { } canvas) return new GameWindow(window, canvas);
+        if (GlCanvas.TryOpen(window, allowSoftware, out software) is { } canvas) return new GameWindow(window, canvas, "OpenGL");
         SDL_DestroyWindow(window);
         return null;
     }

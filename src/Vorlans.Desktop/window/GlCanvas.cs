@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Desktop;
@@ -7,6 +8,11 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
     public const int StencilBits = 8;
 
     private const SKColorType ColorType = SKColorType.Rgba8888;
+
+    private const uint GlRendererName = 0x1F01;
+
+    /// <summary>Parts of the names that drivers give when they draw with the processor, without a graphics card.</summary>
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render driver"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -20,11 +26,20 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
         _context = context;
     }
 
-    /// <summary>Nothing where OpenGL does not start.</summary>
-    public static GlCanvas? TryOpen(SDL_Window* window)
+    /// <summary>Nothing where OpenGL does not start, or where it is drawn in software and that is not wanted.</summary>
+    /// <param name="software">What the driver calls itself, when it draws in software.</param>
+    public static GlCanvas? TryOpen(SDL_Window* window, bool allowSoftware, out string? software)
     {
+        software = null;
         var gl = SDL_GL_CreateContext(window);
         if (gl is null) return null;
+
+        software = DriverName() is { } name && SoftwareNames.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)) ? name : null;
+        if (software is not null && !allowSoftware)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
 
         // GLX hands out a pointer for any name, and Skia crashes when it calls the bogus egl ones.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
@@ -36,6 +51,12 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
 
         SDL_GL_SetSwapInterval(1);
         return new GlCanvas(window, gl, context);
+    }
+
+    private static string? DriverName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRendererName));
     }
 
     public SKCanvas Resize(SKSizeI size)

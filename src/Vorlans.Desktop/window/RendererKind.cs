@@ -2,7 +2,7 @@ namespace Desktop;
 
 internal enum RendererKind
 {
-    /// <summary>OpenGL where it starts, otherwise the CPU.</summary>
+    /// <summary>OpenGL where it starts on a graphics card, otherwise the CPU.</summary>
     Auto,
     Gl,
     Cpu,

@@ -6,23 +6,32 @@ using static SDL.SDL3;
 
 namespace Benchmarks.Drawing;
 
-/// <summary>The game's own OpenGL canvas in a window of a fixed size, which never waits for the display.</summary>
-public sealed unsafe class GlWindow : IDisposable
+/// <summary>One of the game's own canvases in a window of a fixed size, which never waits for the display.</summary>
+public sealed unsafe class TimedWindow : IDisposable
 {
     public const int Width = 540;
     public const int Height = 960;
 
     private readonly SdlSession _sdl = new();
     private readonly SDL_Window* _window;
-    private readonly GlCanvas _target;
+    private readonly IWindowCanvas _target;
     private readonly SKCanvas _canvas;
 
-    public GlWindow()
+    /// <param name="onCpu">Whether it draws with the CPU rather than OpenGL.</param>
+    public TimedWindow(bool onCpu)
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlCanvas.StencilBits);
-        _window = SDL_CreateWindow(GameWindow.Title, Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        _target = GlCanvas.TryOpen(_window) ?? throw new InvalidOperationException($"OpenGL does not start: {SDL_GetError()}");
-        SDL_GL_SetSwapInterval(0);
+        if (onCpu)
+        {
+            _window = SDL_CreateWindow(GameWindow.Title, Width, Height, 0);
+            _target = new CpuCanvas(_window);
+        }
+        else
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlCanvas.StencilBits);
+            _window = SDL_CreateWindow(GameWindow.Title, Width, Height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            _target = GlCanvas.TryOpen(_window, allowSoftware: true, out _) ?? throw new InvalidOperationException($"OpenGL does not start: {SDL_GetError()}");
+            SDL_GL_SetSwapInterval(0);
+        }
         _canvas = _target.Resize(new SKSizeI(Width, Height));
     }
 
