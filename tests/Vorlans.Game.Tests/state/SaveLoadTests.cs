@@ -61,7 +61,7 @@ public sealed class SaveLoadTests : IDisposable
     public void AnUnusableSaveFailsTheLoadAndIsNeverReplaced(string fault, string? error)
     {
         var saves = _box.AddManagers();
-        var good = new CorePersistenceV17Model(1, UserIdUtils.EncryptedDeviceId);
+        var good = new CorePersistenceV17Model(SandboxSaves.Now, UserIdUtils.EncryptedDeviceId);
         var method = fault == "another key"
             ? new BinaryEncryptedSaveFileMethod("other", "saltsalt00")
             : SaveFileStore.saveLoadMethod;
