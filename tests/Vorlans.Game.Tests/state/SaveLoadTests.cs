@@ -88,6 +88,24 @@ public sealed class SaveLoadTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedMiscFileGivesWayToTheOneBeforeItOnlyWhenTheGameLoads()
+    {
+        var saves = _box.AddManagers();
+        SaveFileStore.Save(new MiscPersistenceV1Model(), "Misc_old");
+        SaveFileStore.SetData([1, 2, 3], "Misc");
+        SaveFileStore.SetData([4, 5, 6], "Core");
+
+        Assert.False(saves.Load());
+        Assert.False(File.Exists(_box.SavePath("Misc_backup")));
+
+        SaveFileStore.DeleteSave("Core");
+        Assert.True(saves.Load());
+        Assert.Equal([1, 2, 3], SaveFileStore.GetData("Misc_backup"));
+        Assert.Equal(SaveFileStore.GetData("Misc_old"), SaveFileStore.GetData("Misc"));
+        Assert.Null(saves.Restored);
+    }
+
+    [Fact]
     public void NothingIsSavedBeforeTheLoad()
     {
         var saves = _box.AddManagers();

@@ -38,14 +38,20 @@ public sealed partial class SaveLoadManager
             var stored = ExamineCore(fileName);
             var isMine = stored.Record is { } record && BelongsToPlayer(record, isSignedIn: userId is not null);
             var core = isMine ? stored.Record : null;
+
+            // Files are changed only once both the core and the misc file are known to load.
+            var repairs = new List<Action>();
             if (core is null)
             {
                 var previous = ExamineCore(OldFileName(fileName));
                 if (previous.Record is { } older && BelongsToPlayer(older, isSignedIn: userId is not null))
                 {
                     core = older;
-                    RestoreFrom(OldFileName(fileName), fileName, stored);
-                    Restored = new(older.time, wasDamaged: stored.Exists);
+                    repairs.Add(() =>
+                    {
+                        RestoreFrom(OldFileName(fileName), fileName, stored);
+                        Restored = new(older.time, wasDamaged: stored.Exists);
+                    });
                 }
                 else if (stored.Exists || previous.Exists || (userId is not null && Exists(CoreSaveFileName)))
                 {
@@ -56,7 +62,8 @@ public sealed partial class SaveLoadManager
                 }
             }
 
-            if (!LoadMisc()) return false;
+            if (!CheckMisc(repairs)) return false;
+            repairs.ForEach(repair => repair());
             if (core is null)
             {
                 core = new CorePersistenceV17Model(TimeManager.Time, UserIdUtils.EncryptedDeviceId);
@@ -122,19 +129,19 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>A misc record carries nothing, but one that exists must read, or else the copy before it.</summary>
-    private bool LoadMisc()
+    private static bool CheckMisc(List<Action> repairs)
     {
-        var misc = Examine<MiscPersistenceV1Model>(MiscSaveFileName, stored => UpgradeMiscModel(
-            stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
+        var misc = ExamineMisc(MiscSaveFileName);
         if (misc.Record is not null || !misc.Exists) return true;
 
-        var previous = Examine<MiscPersistenceV1Model>(OldFileName(MiscSaveFileName), stored => UpgradeMiscModel(
-            stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
-        if (previous.Record is null) return FailLoad($"Load Failed. The misc file: {misc.Fault}");
+        if (ExamineMisc(OldFileName(MiscSaveFileName)).Record is null) return FailLoad($"Load Failed. The misc file: {misc.Fault}");
 
-        RestoreFrom(OldFileName(MiscSaveFileName), MiscSaveFileName, misc);
+        repairs.Add(() => RestoreFrom(OldFileName(MiscSaveFileName), MiscSaveFileName, misc));
         return true;
     }
+
+    private static Examined<MiscPersistenceV1Model> ExamineMisc(string fileName) => Examine(fileName, stored =>
+        UpgradeMiscModel(stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
 
     /// <summary>Puts a sound copy in the place of a file, and keeps a damaged file aside as the empty-file repair does.</summary>
     private static void RestoreFrom<T>(string sourceName, string fileName, Examined<T> damaged) where T : class
