@@ -1,10 +1,10 @@
 using Benchmarks.Pacing;
-using Content;
 using Managers;
 using Models.Persistence.Core;
 using Persistence;
 using Persistence.Files;
 using Testing;
+using Tools;
 
 namespace Benchmarks.Robustness;
 
@@ -15,7 +15,7 @@ namespace Benchmarks.Robustness;
 public sealed class BitFlipBenchmark : IBenchmark
 {
     private static readonly TimeSpan LateGame = TimeSpan.FromDays(80);
-    private const int PlayedSamples = 40;
+    private const int FellBackPlayed = 20;
 
     public string Name => "bit-flips";
 
@@ -29,11 +29,17 @@ public sealed class BitFlipBenchmark : IBenchmark
         var outcomes = LoadEveryFlip(files);
         var counts = outcomes.CountBy(outcome => outcome.Kind).ToDictionary();
         foreach (var kind in Enum.GetValues<Kind>()) Console.WriteLine($"  {kind,-22}{counts.GetValueOrDefault(kind),8:N0}");
-        foreach (var (place, times) in outcomes.SelectMany(outcome => outcome.Changed).CountBy(place => place).OrderByDescending(pair => pair.Value).Take(12))
-            Console.WriteLine($"    changed and in range: {place} {times}");
+        foreach (var kind in new[] { Kind.FellBack, Kind.LoadedChanged })
+        {
+            var places = outcomes.Where(outcome => outcome.Kind == kind).SelectMany(outcome => outcome.Details).CountBy(place => place);
+            foreach (var (place, times) in places.OrderByDescending(pair => pair.Value).Take(25))
+                Console.WriteLine($"    {(kind == Kind.FellBack ? "fell back, as" : "loaded, changed")}: {place} {times:N0}");
+        }
 
-        var sample = outcomes.Where(outcome => outcome.Kind is Kind.LoadedChanged or Kind.FellBack)
-            .OrderBy(outcome => outcome.Bit % 7919).Take(PlayedSamples).ToList();
+        // Every flip that loaded changed values, and some that fell back.
+        var sample = outcomes.Where(outcome => outcome.Kind == Kind.LoadedChanged)
+            .Concat(outcomes.Where(outcome => outcome.Kind == Kind.FellBack).OrderBy(outcome => outcome.Bit % 7919).Take(FellBackPlayed))
+            .ToList();
         var threw = sample.Count(outcome => !PlaysForAMinute(files, outcome.Bit));
         Console.WriteLine($"  played for a minute: {sample.Count} flips, {sample.Count(o => o.Kind == Kind.LoadedChanged)} of them with changed values");
 
@@ -48,7 +54,8 @@ public sealed class BitFlipBenchmark : IBenchmark
 
     private sealed record Files(byte[] Core, byte[] Old, string DeviceId, long Time);
 
-    private sealed record Outcome(int Bit, Kind Kind, IReadOnlyList<string> Changed);
+    /// <param name="Details">What changed, for a flip that loaded; why the load turned away, for one that fell back.</param>
+    private sealed record Outcome(int Bit, Kind Kind, IReadOnlyList<string> Details);
 
     private enum Kind
     {
@@ -75,11 +82,25 @@ public sealed class BitFlipBenchmark : IBenchmark
 
     private static List<Outcome> LoadEveryFlip(Files files)
     {
-        using var box = new Sandbox();
-        File.WriteAllText(Path.Combine(box.DataFolder, "device-id"), files.DeviceId);
+        // Restoring a file flushes it to the disk; in a folder in memory that costs nothing.
+        var memory = Directory.CreateDirectory(Path.Combine(Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath(), $"vorlans-flips-{Guid.NewGuid():N}")).FullName;
+        try
+        {
+            return LoadEveryFlip(files, memory);
+        }
+        finally
+        {
+            Directory.Delete(memory, recursive: true);
+        }
+    }
+
+    private static List<Outcome> LoadEveryFlip(Files files, string dataFolder)
+    {
+        using var box = new Sandbox(settings => settings with { DataFolder = dataFolder });
+        File.WriteAllText(Path.Combine(dataFolder, "device-id"), files.DeviceId);
         var saves = box.AddManagers();
         TimeManager.Instance.SetTime(files.Time + 60);
-        var folder = Directory.CreateDirectory(box.SavePath()).FullName;
+        var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "Data", "Save")).FullName;
         var (core, old, backup) = (Path.Combine(folder, "Core"), Path.Combine(folder, "Core_old"), Path.Combine(folder, "Core_backup"));
 
         File.WriteAllBytes(core, files.Core);
@@ -98,8 +119,10 @@ public sealed class BitFlipBenchmark : IBenchmark
 
             var isLoaded = saves.Load();
             box.Step();
+            var outcome = Judge(bit, isLoaded, saves.Restored is not null, flipped);
+            outcomes.Add(outcome.Kind == Kind.FellBack ? outcome with { Details = [.. box.Logged.Select(Cause).OfType<string>()] } : outcome);
             box.Logged.Clear();
-            outcomes.Add(Judge(bit, isLoaded, saves.Restored is not null, flipped));
+            if (bit % 10_000 == 9_999) Console.WriteLine($"  {bit + 1:N0} flips loaded by {DateTime.Now:HH:mm:ss}");
         }
         return outcomes;
 
@@ -121,7 +144,17 @@ public sealed class BitFlipBenchmark : IBenchmark
     }
 
     /// <summary>What the state managers hold after the load: what the next save would write.</summary>
-    private static CorePersistenceV17Model Held() => PersistenceManager.OnSaveCore(0, null, null, false);
+    private static CorePersistenceV17Model Held() =>
+        PersistenceManager.OnSaveCore(SaveLoadManager.Time, UserIdUtils.EncryptedDeviceId, null, false);
+
+    /// <summary>Why the load turned to the save before: the file did not decrypt, did not read, or held a value out of range.</summary>
+    private static string? Cause(string line)
+    {
+        var found = System.Text.RegularExpressions.Regex.Match(line, @"Core is (.+)\. Core_old is loaded instead\.");
+        if (!found.Success) return null;
+        var fault = found.Groups[1].Value;
+        return fault.EndsWith(" out of range", StringComparison.Ordinal) ? fault : fault is "unreadable" or "empty" ? $"{fault}" : "does not read";
+    }
 
     private static SortedDictionary<string, string?> Flat(CorePersistenceV17Model save) => FilledSave.Flatten(save);
 

@@ -44,8 +44,7 @@ public static class SaveCheck
     {
         private readonly Dictionary<string, VorlanSo> _vorlans = content.Vorlans.ToDictionary(kind => kind.id);
         private readonly Dictionary<string, StageSo> _stages = content.Stages.ToDictionary(stage => stage.id);
-        private readonly Dictionary<string, MineFloorSo> _floors = content.MineFloors.ToDictionary(floor => floor.floorId);
-        private readonly HashSet<string> _stageSeats = [.. content.Stages.SelectMany(stage => stage.seats).Select(seat => seat.id)];
+        private readonly HashSet<string> _floors = [.. content.MineFloors.Select(floor => floor.floorId)];
         private readonly int _maxStageLevel = content.Stages.Max(stage => stage.GetMaxLevel());
         private readonly int _maxUpgradeLevel = content.VorlanTypes.Max(type => type.vorlanUpgradeData.MaxLevel);
 
@@ -107,11 +106,12 @@ public static class SaveCheck
             var items = save.vorlan.vorlanItems;
             if (!Require(items is not null, "vorlan.vorlanItems")) return;
 
+            // A seat that the content no longer has keeps its vorlan, which is not shown; but a seat holds one vorlan at most.
             var seats = new HashSet<string>();
             foreach (var item in items!)
             {
                 Fighter(item.vorlanId, item.ascendLevel, item.usedAscendite, "vorlan.vorlanItems");
-                Require(item.seatId is not null && IsStageSeat(null, item.seatId) && seats.Add(item.seatId), "vorlan.vorlanItems.seatId");
+                Require(item.seatId is not null && seats.Add(item.seatId), "vorlan.vorlanItems.seatId");
             }
         }
 
@@ -207,11 +207,7 @@ public static class SaveCheck
 
             if (!Require(dungeon.dungeonVorlen is not null && dungeon.dungeonVorlen.Length <= Constants.DungeonVorlanMaxCount,
                     "dungeon.dungeonVorlen")) return;
-            foreach (var member in dungeon.dungeonVorlen!)
-            {
-                Fighter(member.vorlanId, member.ascendLevel, member.usedAscendite, "dungeon.dungeonVorlen");
-                Require(member.stageId is not null && IsStageSeat(member.stageId, member.seatId), "dungeon.dungeonVorlen.seatId");
-            }
+            foreach (var member in dungeon.dungeonVorlen!) Fighter(member.vorlanId, member.ascendLevel, member.usedAscendite, "dungeon.dungeonVorlen");
         }
 
         private void Mine(MineV3Model mine)
@@ -222,8 +218,7 @@ public static class SaveCheck
             var unlocked = new HashSet<string>();
             foreach (var floor in mine.floors!)
             {
-                var data = floor.floorId is not null ? _floors.GetValueOrDefault(floor.floorId) : null;
-                Require(data is not null && unlocked.Add(floor.floorId!), "mine.floors.floorId");
+                Require(floor.floorId is not null && _floors.Contains(floor.floorId) && unlocked.Add(floor.floorId), "mine.floors.floorId");
                 Amount(floor.dealtDamage, "mine.floors.dealtDamage");
                 if (!Require(floor.mineVorlen is not null, "mine.floors.mineVorlen")) continue;
 
@@ -231,9 +226,7 @@ public static class SaveCheck
                 foreach (var miner in floor.mineVorlen!)
                 {
                     Fighter(miner.vorlanId, miner.ascendLevel, miner.usedAscendite, "mine.floors.mineVorlen");
-                    Require(miner.seatId is not null && data?.seatIds.Contains(miner.seatId) != false && seats.Add(miner.seatId),
-                        "mine.floors.mineVorlen.seatId");
-                    Require(miner.stageId is not null && IsStageSeat(miner.stageId, miner.stageSeatId), "mine.floors.mineVorlen.stageSeatId");
+                    Require(miner.seatId is not null && seats.Add(miner.seatId), "mine.floors.mineVorlen.seatId");
                 }
             }
         }
@@ -245,11 +238,6 @@ public static class SaveCheck
             Require(ascendLevel >= 0 && ascendLevel <= (kind?.ascendPrices.Count ?? 0), $"{place}.ascendLevel");
             Amount(usedAscendite, $"{place}.usedAscendite");
         }
-
-        /// <summary>A seat of the given stage, or of any stage when none is given.</summary>
-        private bool IsStageSeat(string? stageId, string? seatId) => seatId is not null && (stageId is null
-            ? _stageSeats.Contains(seatId)
-            : _stages.TryGetValue(stageId, out var stage) && stage.seats.Any(seat => seat.id == seatId));
 
         private void Counters(int[]? counts, int length, int most, string place) => Require(
             counts is not null && counts.Length == length && counts.All(count => count >= 0 && count <= most)
