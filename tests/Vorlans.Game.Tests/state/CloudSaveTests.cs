@@ -140,6 +140,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(gold < 0 ? PersistenceEventType.LoadFailed : PersistenceEventType.LoadSuccess, outcome);
         if (gold >= 0) Assert.Equal(gold, Inventory.Gold);
         Assert.Equal(gold >= 0, Saves.Restored is not null);
+        var cause = cloud == "mine" ? SaveLoadManager.RestoredSave.Cause.DamagedLocalFile : SaveLoadManager.RestoredSave.Cause.DamagedCloudCopy;
+        if (gold >= 0) Assert.Equal(cause, Saves.Restored!.Value.cause);
         Assert.Equal(isLocalKeptAside, File.Exists(_box.SavePath(AccountFile + "_backup")));
         if (isLocalKeptAside) Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile + "_backup"));
         Assert.Equal(localCopy is null, SaveFileStore.IsFileNotExists(AccountFile));

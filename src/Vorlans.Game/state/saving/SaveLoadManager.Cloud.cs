@@ -97,7 +97,7 @@ public sealed partial class SaveLoadManager
 
             // The local file, or the one before it, must stand in: a new game would replace the account's save.
             if (!local.Exists && !Exists(OldFileName(localName))) return FailLoad();
-            Restored = local.Record is { } kept ? new(kept.time, wasDamaged: true) : null;
+            Restored = local.Record is { } kept ? new(kept.time, RestoredSave.Cause.DamagedCloudCopy) : null;
             return true;
         }
 
@@ -117,7 +117,7 @@ public sealed partial class SaveLoadManager
         if (local is { Exists: true, Record: null })
         {
             RestoreFrom(cloudName, localName, local);
-            Restored = new(cloud.time, wasDamaged: true);
+            Restored = new(cloud.time, RestoredSave.Cause.DamagedLocalFile);
         }
         else
         {

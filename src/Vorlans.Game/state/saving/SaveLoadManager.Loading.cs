@@ -50,7 +50,7 @@ public sealed partial class SaveLoadManager
                     repairs.Add(() =>
                     {
                         RestoreFrom(OldFileName(fileName), fileName, stored);
-                        Restored = new(older.time, wasDamaged: stored.Exists);
+                        Restored = new(older.time, stored.Exists ? RestoredSave.Cause.Damaged : RestoredSave.Cause.Missing);
                     });
                 }
                 else if (stored.Exists || previous.Exists || (userId is not null && Exists(CoreSaveFileName)))
@@ -191,13 +191,32 @@ public sealed partial class SaveLoadManager
         if (Restored is not { } restored) return;
         Restored = null;
         var age = (int)Math.Clamp(TimeManager.Time - restored.time, 0, int.MaxValue);
-        var text = Texts.Get(restored.wasDamaged ? "message.restored.damaged" : "message.restored.missing");
+        var text = Texts.Get(restored.cause switch
+        {
+            RestoredSave.Cause.Damaged => "message.restored.damaged",
+            RestoredSave.Cause.Missing => "message.restored.missing",
+            RestoredSave.Cause.DamagedCloudCopy => "message.restored.cloud",
+            _ => "message.restored.local",
+        });
         DialogEvent.TriggerShowMessage(Utils.SetText(text, Utils.ToLocalizedTimeFormat(age, includeSeconds: age < 60, ignoreRest: true)));
     }
 
     /// <param name="time">When the save that was loaded had been made.</param>
-    /// <param name="wasDamaged">The later save was damaged, not missing.</param>
-    public readonly record struct RestoredSave(long time, bool wasDamaged);
+    /// <param name="cause">What was wrong with the save that would have been loaded.</param>
+    public readonly record struct RestoredSave(long time, RestoredSave.Cause cause)
+    {
+        public enum Cause
+        {
+            Damaged,
+            Missing,
+
+            /// <summary>An account's copy on the server was damaged, and its file on this computer was loaded.</summary>
+            DamagedCloudCopy,
+
+            /// <summary>An account's file on this computer was damaged, and the copy on the server was loaded.</summary>
+            DamagedLocalFile,
+        }
+    }
 
     /// <summary>What a file holds: a record that passed every check, or why it did not. Nothing when the file is missing.</summary>
     private readonly record struct Examined<T>(bool Exists, T? Record, string? Fault) where T : class;
