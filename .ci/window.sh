@@ -3,6 +3,8 @@
 set -uo pipefail
 
 game=(dotnet src/Vorlans.Desktop/bin/Release/net10.0/Vorlans.Desktop.dll)
+# Nobody is at the screen to answer the box that a refused start shows; answers_box below shows it.
+export VORLANS_NO_MESSAGE_BOX=1
 scratch=$(mktemp -d)
 passed=0 failed=0
 
@@ -91,6 +93,15 @@ buys() {
   check "purchase: the last save holds that one and no second" save_holds_one_vorlan
 }
 
+# A refused start from a launcher shows its reason in a box too, and ends once that is answered.
+find_box() { box=$(wmctrl -l | awk '/Vorlans cannot start$/ { print $1 }') && [[ $box ]]; }
+answers_box() {
+  env -u VORLANS_NO_MESSAGE_BOX "${game[@]}" --DataFolder=/dev/null/vorlans 2>/dev/null &
+  pid=$!
+  eventually find_box && import -window "$box" artifacts/screens/window-refused.png && xdotool key --window "$box" Return &&
+    eventually has_ended && { wait "$pid"; (($? == 1)); }
+}
+
 openbox &>/dev/null &
 trap "kill $!; rm -rf '$scratch'" EXIT
 eventually has_window_manager
@@ -106,6 +117,12 @@ check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG
 check "bad setting" refuses Renderer env VORLANS_Renderer=crayon "${game[@]}" --DataFolder="$unused"
 check "unknown option" refuses --DataFoldr "${game[@]}" --DataFolder="$unused" --DataFoldr=x
 check "unwritable folder" refuses "cannot be written" "${game[@]}" --DataFolder=/dev/null/vorlans
+mkdir -p "$scratch/broken" && head -c 4096 /dev/urandom >"$scratch/broken/server.db"
+# The sound opens before the server is awaited, and on a machine without a sound card its library has its say.
+check "a server.db that is not a database" refuses "not a database" \
+  env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
+check "a refused start shows a box" answers_box
+has_ended || kill -KILL "$pid"
 check "a refused start changes nothing" test ! -e "$unused"
 
 echo "$passed passed, $failed failed"

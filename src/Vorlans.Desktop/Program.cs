@@ -10,7 +10,7 @@ try
 }
 catch (Exception failure) when (failure is StartException or ContentException)
 {
-    Console.Error.WriteLine($"Vorlans cannot start. {failure.Message.ReplaceLineEndings(" ")}");
+    StartRefusal.Report(failure.Message.ReplaceLineEndings(" "));
     return 1;
 }
 

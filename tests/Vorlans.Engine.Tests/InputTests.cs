@@ -22,7 +22,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void A_list_follows_drag_and_wheel_and_a_drag_is_no_click()
+    public void A_list_follows_drag_and_wheel_stops_for_a_press_and_a_drag_is_no_click()
     {
         var content = new UiRect().High(2000).Across(Anchors.Top).With(Clicking("row"));
         Show(new UiRect { ClipsChildren = true }.Sized(500, 500).With(new ScrollView { Content = content }, out var list).Holding(content));
@@ -36,6 +36,17 @@ public sealed class InputTests : EngineTest
         AssertCalls("");
         Step(120);
         Assert.InRange(list.Offset, 110, 1000);
+
+        // What is pressed while the list glides stays under the pointer until it is let go, and takes the click.
+        Drag(new(0, 0), new(0, 100));
+        Input.PressPointer();
+        Step();
+        float pressedAt = list.Offset;
+        Step(30);
+        Input.ReleasePointer();
+        Step();
+        Assert.Equal(pressedAt, list.Offset);
+        AssertCalls("row");
 
         Input.Scroll(-50);
         Step(120);

@@ -21,6 +21,7 @@ public static class SavingProcess
         {
             inventory.AddGold(1);
             saves.SaveAll();
+            saves.FinishWrites();
             Console.WriteLine(inventory.Gold.ToString(CultureInfo.InvariantCulture));
         }
     }

@@ -26,6 +26,9 @@ public sealed class Label(string text, TextStyle style) : Graphic, IHasContentSi
     /// <summary>The size it is drawn at, after shrinking.</summary>
     public float FontSize => Block.FontSize;
 
+    /// <summary>How many lines it is broken into, as it now fits the rect.</summary>
+    public int LineCount => Block.LineCount;
+
     /// <summary>It does not fit even at its smallest size, and is cut short.</summary>
     public bool IsClipped => Text.Length > 0 && Block.IsClipped;
 

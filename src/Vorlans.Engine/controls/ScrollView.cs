@@ -67,7 +67,10 @@ public sealed class ScrollView : Component, IPointerTarget, IDragTarget
         Offset += before > 0 ? -before : Math.Max(after, 0);
     }
 
-    void IPointerTarget.OnPointerDown() => _speed = 0;
+    /// <summary>Stops a glide where it is.</summary>
+    internal void Halt() => _speed = 0;
+
+    void IPointerTarget.OnPointerDown() { }
 
     void IPointerTarget.OnPointerUp(bool isClick) { }
 

@@ -14,6 +14,9 @@ internal sealed class Press
     {
         _hit = hit;
         _target = TargetOf(hit);
+
+        // A list that glides stops, so that what is pressed stays under the pointer until it is let go.
+        for (var item = hit; item is not null; item = item.Parent) item.Find<ScrollView>()?.Halt();
         Tell(_target, static target => target.OnPointerDown());
     }
 

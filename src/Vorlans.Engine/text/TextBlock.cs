@@ -30,6 +30,8 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; }
 
+    public int LineCount => _lines.Count;
+
     /// <summary>It is too large for its box even at the smallest size, and has been cut short.</summary>
     public bool IsClipped { get; private set; }
 

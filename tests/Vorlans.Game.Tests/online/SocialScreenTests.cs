@@ -1,6 +1,10 @@
+using Content;
 using Managers;
+using Managers.Data;
 using Network;
 using Testing;
+using Tools;
+using UI;
 
 namespace Tests.Online;
 
@@ -46,6 +50,31 @@ public sealed class SocialScreenTests
         cho.Restart(away: TimeSpan.FromSeconds(59));
         cho.OpenFromMenu("friends");
         Assert.Single(cho.FindAll("FriendRows/profile.lastSeen"));
+    }
+
+    [Fact]
+    public void MyRowAndTheLineBeneathItShowThePowerOfNowAndItsRank()
+    {
+        using var server = new TestServer();
+        using var rival = GameDriver.Start(Saves.WithFighters(level: 13), server: server);
+        rival.SignUp("Rival");
+        GameManager.Instance.StartRoutine(RequestManager.PostSetCombatPower(GameManager.GetTotalCombatPower()));
+        using var game = GameDriver.Start(Saves.WithFighters(level: 12), server: server);
+        GameManager.Instance.SendCombatPower();
+        game.Step(3);
+
+        // A second vorlan so soon after a report is not reported by itself.
+        var stronger = VorlanDataManager.Instance.InstantiateVorlan(GameContent.Current.Vorlans[13].id);
+        StageManager.Instance.stages[0].VorlanSeats[1].PlaceVorlan(stronger, 0, null, 0);
+        GameManager.Instance.SendCombatPower();
+        game.OpenFromMenu("leaderboard");
+
+        var rows = game.FindAll("Ranks/Rank").Select(row => row.Get<LeaderboardItemPanel>()).ToList();
+        Assert.Equal([Texts.Get("profile.guest"), "Rival"], rows.Select(row => row.nicknameText.Text));
+        Assert.True(rows[0].mineMark.IsActive);
+        Assert.Equal(GameManager.GetTotalCombatPower().ToLocalizedNumber(3), rows[0].valueText.Text);
+        Assert.Equal(rows[0].valueText.Text, game.Text("MyValue"));
+        Assert.Contains("1", game.Text("MyRank"));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public sealed class BattleScreenTests
 
     private static Vorlan On(GameDriver game, string seat) => game.Find<Vorlan>(seat);
 
+    private static Bounds Area(GameDriver game, string name) => ((UiRect)game.Find(name)).ScreenArea;
+
     [Fact]
     public void ANewGameBuysMergesSellsAndCarriesAFighterToASecondStageAndFindsItAllAgain()
     {
@@ -87,6 +89,58 @@ public sealed class BattleScreenTests
         using var game = GameDriver.Start(Saves.New.WithHighestLevel(highest));
         Assert.True(game.IsVisible($"Buy-vorlan{best}"));
         Assert.Empty(game.FindAll($"Buy-vorlan{best + 1}"));
+    }
+
+    [Fact]
+    public void ACardThatOpensMovesNoOtherCardAndWhereverTheRowRestsAtItsEndItShowsWholeCards()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 12, count: 2).WithGold(Plenty));
+        var shop = game.Find<ScrollView>("VorlanShop");
+        Assert.Equal(shop.Range, shop.Offset);
+        AssertCardsWholeOrOutOfView();
+
+        Vector2 eighth = game.PointOf("Buy-vorlan8");
+        game.Drag("stage1-seat1", "stage1-seat2");
+        Assert.Equal([13], game.SeatedLevels);
+        Assert.Single(game.FindAll("Buy-vorlan11"));
+
+        game.Press(eighth);
+        Assert.Equal([8, 13], game.SeatedLevels.Order());
+        Assert.Equal(Plenty - VorlanDataManager.Instance.GetVorlan(8).price.Number, Inventory.Gold);
+
+        game.Wheel("VorlanShop", -20);
+        Assert.Equal(shop.Range, shop.Offset);
+        AssertCardsWholeOrOutOfView();
+
+        void AssertCardsWholeOrOutOfView()
+        {
+            var view = ((UiRect)game.Find("VorlanShop")).ScreenArea;
+            Assert.All(game.FindAll("VorlanShop/Row")[0].Children.OfType<UiRect>().Where(card => card.IsActive), card =>
+            {
+                var area = card.ScreenArea;
+                Assert.True(area.Max.X <= view.Min.X || area.Min.X >= view.Max.X || (area.Min.X >= view.Min.X && area.Max.X <= view.Max.X),
+                    $"{card} is cut by the edge of the row: {area.Min.X:0} to {area.Max.X:0}");
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheLevelKeysStayWhereTheyAreWhetherOrNotTheNextLevelIsForSale(string language)
+    {
+        using var game = GameDriver.Start(Saves.New.WithStageLevel(1, 30).WithGold(Plenty), language);
+        Vector2 down = game.PointOf("LevelDown"), up = game.PointOf("LevelUp");
+
+        // The price key goes at 29 and comes back at 30; the last press buys 31, whose price is longer.
+        foreach (var (key, level) in new[] { (down, 29), (down, 28), (up, 29), (up, 30), (up, 31), (down, 30) })
+        {
+            game.Press(key);
+            Assert.Equal($"{level}", game.Text("StageLevel"));
+            Assert.Equal((down, up), (game.PointOf("LevelDown"), game.PointOf("LevelUp")));
+        }
+        Assert.Equal(31, StagePersistenceManager.Instance.GetMaxLevel("stage1"));
+        game.Picture("stage-level-below-highest");
     }
 
     [Fact]
@@ -246,6 +300,8 @@ public sealed class BattleScreenTests
             game.PointerDown("CombatPower");
             game.Picture("fighter-power");
             Assert.Contains(On(game, "stage10-seat1").data.CombatPower.Number.ToLocalizedNumber(), game.AllText("Breakdown"));
+            var breakdown = Area(game, "Breakdown");
+            Assert.All(["VorlanInfo/vorlanInfo.title", "VorlanInfo/Close"], covered => Assert.False(breakdown.Overlaps(Area(game, covered)), covered));
             game.PointerUp();
             game.Press("VorlanInfo/Close");
 

@@ -2,6 +2,7 @@ using Enums;
 using Events;
 using Managers;
 using Models;
+using Persistence.Files;
 using Testing;
 using UI;
 using Vorlen;
@@ -74,6 +75,28 @@ public sealed class DialogTests
                 default: throw new ArgumentOutOfRangeException(nameof(type), $"No way to open {type}");
             }
         }
+    }
+
+    /// <summary>A write that fails says why and where, over whatever else is open, and the game ends once it is read.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void AFailedSaveSaysWhyAndEndsTheGameOnceRead(string language)
+    {
+        using var game = GameDriver.Start(Saves.WithGold(4321), language);
+        var folder = SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName).TrimEnd('/');
+        File.CreateSymbolicLink(Path.Combine(folder, "Core.tmp"), "/dev/full");
+        DialogEvent.TriggerShowSettings();
+
+        game.StepSeconds(SaveLoadManager.AutomaticSaveInterval);
+        game.StepUntil(() => game.IsVisible("MessageDialog/common.ok"));
+        game.Picture("save-failure");
+        Assert.Contains(folder, game.Text("MessageDialog/Value"));
+        Assert.False(game.Host.IsQuitRequested);
+
+        game.Press("MessageDialog/common.ok");
+        Assert.True(game.Host.IsQuitRequested);
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
     private static string? WayOut(DialogType type) => type switch

@@ -86,6 +86,30 @@ public sealed class ProgressionScreenTests
     [Theory]
     [InlineData("en")]
     [InlineData("ko")]
+    public void EachCaptionOfTheRoadIsWholeWheneverItsStoneIs(string language)
+    {
+        using var game = GameDriver.Start(Saves.WithStages(5), language);
+        game.Press("StageInfo");
+        game.Press("SacrificeRoad");
+        var road = game.Find<ScrollView>("SacrificeProgress");
+        var stones = road.Content.FindAllInChildren<SacrificeProgressRuneItemPanel>();
+        Assert.NotEmpty(stones);
+
+        for (int step = 0; step <= 40; step++)
+        {
+            road.Position = step / 40f;
+            game.Step();
+            var strip = road.Rect.ScreenArea;
+            foreach (var stone in stones.Where(stone => stone.descriptionText.Text != "" && Within(stone.Rect.ScreenArea, strip)))
+                Assert.True(Within(stone.descriptionText.Rect.ScreenArea, strip), $"{stone.descriptionText.Text} at {road.Position}");
+        }
+
+        static bool Within(Bounds inner, Bounds outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
     public void ATierARepetitionAndTheDailyQuestAreClaimedOnceEach(string language)
     {
         using var game = GameDriver.Start(Saves.WithFighters(level: 2, count: 3), language);

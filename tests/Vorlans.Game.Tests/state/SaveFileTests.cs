@@ -7,6 +7,7 @@ using Models.Persistence.Core;
 using Persistence.Files;
 using Testing;
 using Tools;
+using UI;
 
 namespace Tests.State;
 
@@ -51,33 +52,69 @@ public sealed class SaveFileTests : IDisposable
         Assert.Throws<ArgumentException>(() => SaveFileStore.DetermineUserSaveFileName("Core", userId));
 
     [Theory]
-    [InlineData("Core_old.tmp", Obstacle.Folder, true)]
-    [InlineData("Core_old.tmp", Obstacle.FullDisk, true)]
-    [InlineData("Core_old", Obstacle.Folder, true)]
-    [InlineData("Core.tmp", Obstacle.Folder, false)]
-    [InlineData("Core.tmp", Obstacle.FullDisk, false)]
-    [InlineData("Core.tmp", Obstacle.HalfWrittenFile, true)]
-    public void AWriteThatFailsAtAnyStepLeavesAGoodSave(string fileName, Obstacle obstacle, bool isSaved)
+    [InlineData("Core_old.tmp", Obstacle.Folder, null)]
+    [InlineData("Core_old.tmp", Obstacle.FullDisk, null)]
+    [InlineData("Core_old", Obstacle.Folder, null)]
+    [InlineData("Core.tmp", Obstacle.HalfWrittenFile, null)]
+    [InlineData("Core.tmp", Obstacle.FullDisk, "noSpace")]
+    [InlineData("Core.tmp", Obstacle.NoPermission, "noPermission")]
+    [InlineData("Core.tmp", Obstacle.Folder, "notAFile")]
+    [InlineData("Core", Obstacle.Folder, "notAFile")]
+    [InlineData("", Obstacle.File, "notAFolder")]
+    public void AWriteThatFailsAtAnyStepLeavesAGoodSaveAndTellsWhy(string fileName, Obstacle obstacle, string? cause)
     {
         var saves = _box.LoadGame();
         saves.SaveCore();
-        var path = _box.SavePath(fileName);
-        if (obstacle == Obstacle.Folder) Directory.CreateDirectory(path);
-        else if (obstacle == Obstacle.FullDisk) File.CreateSymbolicLink(path, "/dev/full");
-        else File.WriteAllBytes(path, new byte[100_000]);
+        saves.FinishWrites();
+        var path = _box.SavePath(fileName).TrimEnd('/');
+        PutInTheWay(path, obstacle);
         var events = new EventProbe<PersistenceEvent>();
+        var dialogs = new EventProbe<DialogEvent>();
 
         InventoryPersistenceManager.Instance.AddGold(1);
         saves.SaveCore();
+        _box.StepUntil(() => SaveWriter.Last.IsCompleted);
+        _box.Step(2);
 
-        Assert.Equal((isSaved ? 1 : 0, !isSaved), (events.Heard.Count, _box.Host.IsQuitRequested));
+        var shown = dialogs.Heard.Select(dialog => dialog.value).OfType<MessagePanel.Final>().Select(final => final.text);
+        var folder = _box.SavePath().TrimEnd('/');
+        var place = cause is "notAFile" or "notAFolder" ? path : folder;
+        Assert.Equal(cause is null ? [] : [Utils.SetText(Texts.Get("message.saveFailure." + cause), place)], shown);
+        Assert.Single(events.Heard);
+        Assert.False(_box.Host.IsQuitRequested);
+        if (Directory.Exists(folder)) Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".tmp"));
 
         // After a failed write not even the save on quitting is tried.
-        if (obstacle == Obstacle.Folder) Directory.Delete(path);
-        else File.Delete(path);
+        saves.SaveCore();
+        TakeAway(path);
         _box.Relaunch();
         _box.LoadGame();
-        Assert.Equal(isSaved ? 1001 : 1000, InventoryPersistenceManager.Instance.Gold);
+        Assert.Equal(cause is null ? 1001 : 1000, InventoryPersistenceManager.Instance.Gold);
+    }
+
+    private static void PutInTheWay(string path, Obstacle obstacle)
+    {
+        if (File.Exists(path)) File.Move(path, path + "-aside");
+        else if (Directory.Exists(path)) Directory.Move(path, path + "-aside");
+
+        switch (obstacle)
+        {
+            case Obstacle.Folder: Directory.CreateDirectory(path); break;
+            case Obstacle.File: File.WriteAllBytes(path, []); break;
+            // Not even the superuser may make files there.
+            case Obstacle.NoPermission: File.CreateSymbolicLink(path, $"/sys/vorlans-{Guid.NewGuid()}"); break;
+            case Obstacle.FullDisk: File.CreateSymbolicLink(path, "/dev/full"); break;
+            default: File.WriteAllBytes(path, new byte[100_000]); break;
+        }
+    }
+
+    private static void TakeAway(string path)
+    {
+        if (Directory.Exists(path)) Directory.Delete(path);
+        else File.Delete(path);
+
+        if (File.Exists(path + "-aside")) File.Move(path + "-aside", path);
+        else if (Directory.Exists(path + "-aside")) Directory.Move(path + "-aside", path);
     }
 
     [Fact]
@@ -147,7 +184,9 @@ public sealed class SaveFileTests : IDisposable
     public enum Obstacle
     {
         Folder,
+        File,
         FullDisk,
+        NoPermission,
         HalfWrittenFile,
     }
 }

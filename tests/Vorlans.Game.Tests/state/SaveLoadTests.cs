@@ -160,6 +160,7 @@ public sealed class SaveLoadTests : IDisposable
         var transactions = TransactionManager.Instance;
         var dialogs = new EventProbe<DialogEvent>();
         Assert.False(transactions.Transaction(_ => false));
+        saves.FinishWrites();
         Assert.True(File.Exists(_box.SavePath("Core")));
         Assert.True(transactions.Transaction(_ => Inventory.RemoveGold(100)));
 

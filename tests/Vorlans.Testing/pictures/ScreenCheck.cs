@@ -23,6 +23,7 @@ public static partial class ScreenCheck
         if (item.Find<Label>() is not { } label) yield break;
 
         if (label.IsClipped) yield return $"\"{text}\" is clipped to {label.Rect.Size.X:0} x {label.Rect.Size.Y:0}";
+        if (label.LineCount > 1 && Amount().IsMatch(text)) yield return $"the amount \"{text}\" breaks over {label.LineCount} lines";
         if (!Sight.IsControl(item)) yield break;
 
         var shownSize = label.FontSize * Math.Abs(item.Scale.Y);
@@ -39,6 +40,10 @@ public static partial class ScreenCheck
 
     [GeneratedRegex($@"[{Texts.MissingMark}]{{2}}\w")]
     private static partial Regex MissingKey();
+
+    /// <summary>A number as amounts are written: "1.98M", "18억 2000만", "1,234".</summary>
+    [GeneratedRegex(@"^\d[\d.,]*\p{L}*( \d+\p{L}*)*$")]
+    private static partial Regex Amount();
 
     /// <summary>A price such as $0.99 or $10 is not a marker.</summary>
     [GeneratedRegex(@"\$\d(?![.,]?\d)")]

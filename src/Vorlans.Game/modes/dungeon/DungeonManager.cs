@@ -120,8 +120,9 @@ public sealed partial class DungeonManager : SceneSingleton<DungeonManager>,
             if (RemainingHealth == 0) Defeat(dungeon, TimeManager.Time);
         }
 
-        afterStage = Run.stage;
-        if (afterStage != beforeStage) AchievementManager.Instance.AddDailyQuestValue(DailyQuestType.DungeonClear, afterStage, 1);
+        // A run that has cleared the last stage stands one past it, and says the last.
+        afterStage = isCleared ? Run.stage - 1 : Run.stage;
+        if (Run.stage != beforeStage) AchievementManager.Instance.AddDailyQuestValue(DailyQuestType.DungeonClear, afterStage, 1);
         onCaughtUp?.Invoke();
     }
 

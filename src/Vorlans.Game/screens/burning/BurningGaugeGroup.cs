@@ -34,11 +34,23 @@ public sealed class BurningGaugeGroup : Component
         animator.SetBool(BurningReady, isReady);
         if (!game.IsBurning) animator.SetFloat(BurningOffset, share);
 
-        int seconds = game.IsBurning ? (int)game.BurningTime : isReady ? -1 : (int)game.BurningCooldown;
-        if (_shown == (game.IsBurning, seconds)) return;
-        _shown = (game.IsBurning, seconds);
-        burningTimeText.Text = game.IsBurning ? $"{seconds}" : isReady ? Texts.Get("burning.ready") : Utils.ToMinuteSecondFormat(seconds, includeSpaces: true);
+        var reading = Reading(game);
+        if (_shown == reading) return;
+        _shown = reading;
+        burningTimeText.Text = Say(reading);
     }
+
+    /// <summary>The whole seconds of a burn, or of the wait for the next; -1 for ready.</summary>
+    public static (bool IsBurning, int Seconds) Reading(GameManager game) =>
+        (game.IsBurning, game.IsBurning ? (int)game.BurningTime : game.IsBurningReady ? -1 : (int)game.BurningCooldown);
+
+    /// <summary>What a burning key says: the seconds that a burn has left, that it is ready, or how long it has to wait.</summary>
+    public static string Say((bool IsBurning, int Seconds) reading) => reading switch
+    {
+        (true, var seconds) => $"{seconds}",
+        (false, < 0) => Texts.Get("burning.ready"),
+        (false, var seconds) => Utils.ToMinuteSecondFormat(seconds, includeSpaces: true),
+    };
 
     protected override void OnStart() => Rect.Height = Screen.SafeArea.Size.Y / 2 + Rect.AnchoredPosition.Y - bottomMargin;
 

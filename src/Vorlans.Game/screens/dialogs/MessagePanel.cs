@@ -2,7 +2,7 @@ using Tools;
 
 namespace UI;
 
-/// <summary>Shows a text or one of the fixed messages. After the two that mean the game cannot go on, confirming quits.</summary>
+/// <summary>Shows a text or one of the fixed messages. After those that mean the game cannot go on, confirming quits.</summary>
 public sealed class MessagePanel : DialogContent
 {
     private bool _quitGame;
@@ -18,6 +18,9 @@ public sealed class MessagePanel : DialogContent
     }
 
     public required Label contentText { get; init; }
+
+    /// <summary>A text after which the game cannot go on, as the fixed save failure is.</summary>
+    public readonly record struct Final(string text);
 
     public static string GetMessage(MessageType type) => type switch
     {
@@ -37,7 +40,12 @@ public sealed class MessagePanel : DialogContent
 
     protected override void OnEnabled()
     {
-        contentText.Text = Payload is MessageType type ? GetMessage(type) : Payload as string ?? "";
-        _quitGame = Payload is MessageType.SaveFailure or MessageType.InvalidDevice;
+        contentText.Text = Payload switch
+        {
+            MessageType type => GetMessage(type),
+            Final final => final.text,
+            _ => Payload as string ?? "",
+        };
+        _quitGame = Payload is MessageType.SaveFailure or MessageType.InvalidDevice or Final;
     }
 }

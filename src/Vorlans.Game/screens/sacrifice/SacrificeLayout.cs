@@ -140,7 +140,7 @@ public static class SacrificeLayout
             Kit.Value(out var level, TextStyles.Price),
             Kit.Picture(null).Fill(20).Giving(out Image icon),
             Kit.Value(out var description, TextStyles.Small.In(Palette.Ink).Wrapped)
-                .Wide(300).Anchor(Anchors.Bottom, Anchors.Bottom, Anchors.Top).At(0, -10))
+                .Wide(SacrificeProgressRuneItemPanel.CaptionWidth).Anchor(Anchors.Bottom, Anchors.Bottom, Anchors.Top).At(0, -10))
         .Add(new SacrificeProgressRuneItemPanel { levelText = level, iconImage = icon, descriptionText = description });
 
     private static SacrificeProgressRuneProgressItemPanel Bar() =>

@@ -11,6 +11,9 @@ public sealed class SacrificeProgressRuneItemPanel : Component
     private const float LevelSize = 84;
     private const float PassiveSize = 150;
 
+    /// <summary>A large stone's caption wraps within the stone's width, so that it is in view whenever the stone is.</summary>
+    public const float CaptionWidth = PassiveSize;
+
     public required Label levelText { get; init; }
 
     public required Image iconImage { get; init; }

@@ -5,6 +5,9 @@ namespace UI;
 /// <summary>The stage's name between its arrows at the top, its level above the shop, and the offer of a stage not yet bought.</summary>
 public static class StageHudLayout
 {
+    /// <summary>How far left of the middle the level plate begins: with a price key of the usual width, it is centred.</summary>
+    private const float LevelPlateLeft = 300;
+
     public static UiRect Header(StageDetailPanel detail) => Kit.Row(
             Arrow(Icons.Left, new PrevStageButton()).Named("PrevStage"),
             NamePlate().OnClick(detail.ShowPanel),
@@ -32,7 +35,8 @@ public static class StageHudLayout
                     .Holding(Kit.Icon(Icons.Lock, 44).CenterOn(Anchors.TopRight, -8, -8).Giving(out Image padlock)),
                 purchase)
             .Spaced(14).Padded(14).On(Plates.Box(Palette.Paper, 34)).Solid()
-            .CenterOn(Anchors.Bottom, 0, HudLayout.BottomHeight + 10);
+            // It grows to the right, so that "-" and "+" stay where they are whether the price key shows or not, and whatever its price.
+            .Anchor(Anchors.Bottom, Anchors.Bottom, Anchors.Left).At(-LevelPlateLeft, HudLayout.BottomHeight + 10);
 
         var down = new StageLevelDownButton { button = minus };
         var up = new StageLevelUpButton { button = plus, lockImage = padlock, upgradeButton = upgrade };

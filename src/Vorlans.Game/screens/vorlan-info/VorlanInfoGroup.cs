@@ -14,6 +14,8 @@ public sealed class VorlanInfoGroup : Component
     /// <summary>The camera's offset from the vorlan, and the popup's pull toward the middle of the screen.</summary>
     private const float ZoomOffset = .333f;
 
+    private const float BreakdownTuck = 10;
+
     private Vorlan? _vorlan;
 
     /// <summary>From the vorlan's feet to the popup, in world units.</summary>
@@ -119,6 +121,10 @@ public sealed class VorlanInfoGroup : Component
         if (_vorlan is null) return;
         combatPowerDetailPanel.Object.SetActive(true);
         combatPowerDetailPanel.Initialize(_vorlan);
+        // It hangs from the row that is held, over the keys beneath, and leaves the title and the close key in view. Its top
+        // tucks under the row's edge, so that the tags on the keys' tops do not peek out between the two.
+        var held = combatPowerDetailButton.Rect.ScreenArea;
+        combatPowerDetailPanel.Rect.PlaceOnScreen(new Vector2(held.Center.X, held.Min.Y + BreakdownTuck));
     }
 
     private void HideCombatPowerDetail(bool isLongClicked, bool isDragged) => combatPowerDetailPanel.Object.SetActive(false);

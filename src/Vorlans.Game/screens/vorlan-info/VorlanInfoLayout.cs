@@ -89,7 +89,7 @@ public static class VorlanInfoLayout
             Line("vorlanInfo.power.relic", out var relic, TextStyles.Caption),
             Line("vorlanInfo.power.sacrifice", out var sacrifice, TextStyles.Caption),
             Line("vorlanInfo.power.ascend", out var ascend, TextStyles.Caption))
-        .Wide(700).Anchor(Anchors.Top, Anchors.Top, Anchors.Bottom).At(0, -92).Inactive().Named("Breakdown")
+        .Wide(700).Anchor(Anchors.Top, Anchors.Top, Anchors.Top).Inactive().Named("Breakdown")
         .With(new VorlanCombatPowerDetailPanel
         {
             totalCombatPowerText = total,

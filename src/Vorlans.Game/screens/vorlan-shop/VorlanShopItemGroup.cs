@@ -6,10 +6,14 @@ using Tools;
 
 namespace UI;
 
-/// <summary>The row of shop cards: level 1, and every level up to two below the highest one reached. A card is made when it opens.</summary>
+/// <summary>
+/// The row of shop cards: level 1, and every level up to two below the highest one reached. A card is made when it opens,
+/// at the right end, and the row does not slide for it: the player may be about to press one of the others.
+/// </summary>
 public sealed class VorlanShopItemGroup : Component, IEventListener<VorlanEvent>
 {
-    private const int LevelsInView = 5;
+    /// <summary>How many cards the row shows at once, each of them whole.</summary>
+    public const int LevelsInView = 5;
 
     private int _cardCount;
 
@@ -22,10 +26,7 @@ public sealed class VorlanShopItemGroup : Component, IEventListener<VorlanEvent>
 
     public void OnEvent(VorlanEvent eventType)
     {
-        if (eventType.eventType != VorlanEvent.VorlanEventType.Unlock) return;
-        bool wasAtEnd = ScrollRect.Range - ScrollRect.Offset < 1;
-        OpenCards(eventType.level);
-        if (wasAtEnd) ScrollRect.Position = 1;
+        if (eventType.eventType == VorlanEvent.VorlanEventType.Unlock) OpenCards(eventType.level);
     }
 
     protected override void OnStart()

@@ -33,23 +33,7 @@ public static class SaveFileStore
 
     public static void Save(object? saveObject, string fileName, string folderName = DefaultFolderName)
     {
-        if (saveObject is null)
-        {
-            LogUtils.LogError("save object is null!");
-            throw new PersistenceSaveException();
-        }
-
-        using var content = new MemoryStream();
-        saveLoadMethod.Save(saveObject, content);
-        try
-        {
-            if (!IsFileNotExists(fileName, folderName)) Copy(fileName, DetermineOldSaveFileName(fileName), folderName);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            LogUtils.LogWarning("IOException during copying save file: " + SaveLog.Mask(error.Message));
-        }
-        SetData(content.ToArray(), fileName, folderName);
+        Store(Encrypt(saveObject), fileName, folderName);
     }
 
     /// <summary>The record in the file; null when the file is missing or cannot be decrypted. Other damage throws.</summary>
@@ -83,6 +67,34 @@ public static class SaveFileStore
         AtomicFile.Write(PathOf(fileName, folderName), data);
     }
 
+    /// <summary>The file that <see cref="Save"/> would write.</summary>
+    public static byte[] Encrypt(object? saveObject)
+    {
+        if (saveObject is null)
+        {
+            LogUtils.LogError("save object is null!");
+            throw new PersistenceSaveException();
+        }
+
+        using var content = new MemoryStream();
+        saveLoadMethod.Save(saveObject, content);
+        return content.ToArray();
+    }
+
+    /// <summary>Writes a file made by <see cref="Encrypt"/>, and keeps the one that it replaces as the "_old" copy.</summary>
+    public static void Store(byte[] content, string fileName, string folderName = DefaultFolderName)
+    {
+        try
+        {
+            if (!IsFileNotExists(fileName, folderName)) Copy(fileName, DetermineOldSaveFileName(fileName), folderName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            LogUtils.LogWarning("IOException during copying save file: " + SaveLog.Mask(error.Message));
+        }
+        SetData(content, fileName, folderName);
+    }
+
     public static void Copy(string fromFileName, string toFileName, string folderName = DefaultFolderName) =>
         SetData(GetData(fromFileName, folderName), toFileName, folderName);
 
@@ -96,6 +108,7 @@ public static class SaveFileStore
 
     public static void DeleteSaveFolder(string folderName = DefaultFolderName)
     {
+        SaveWriter.Finish();
         var folder = new DirectoryInfo(DetermineSavePath(folderName));
         if (!folder.Exists) return;
 
@@ -104,8 +117,16 @@ public static class SaveFileStore
     }
 
     /// <summary>Forgets the cipher, so that the next use takes it from the settings again.</summary>
-    internal static void Reset() => _saveLoadMethod = null;
+    internal static void Reset()
+    {
+        SaveWriter.Finish();
+        _saveLoadMethod = null;
+    }
 
-    private static string PathOf(string fileName, string folderName) =>
-        DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
+    /// <summary>Every file operation of the store comes here first, and so after the saves that are being written.</summary>
+    private static string PathOf(string fileName, string folderName)
+    {
+        SaveWriter.Finish();
+        return DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class SaveLoadManager
     public void OnEvent(PersistenceEvent persistenceEvent)
     {
         if (persistenceEvent is { eventType: PersistenceEventType.SaveCore, value: false }) SaveCloudData();
+        else if (persistenceEvent.eventType == PersistenceEventType.LoadSuccess) ReadyFirstSave();
     }
 
     /// <summary>The core file of an account, or of the guest, as it is stored.</summary>
@@ -128,11 +129,18 @@ public sealed partial class SaveLoadManager
 
     private void SaveCloudData()
     {
-        if (!AuthManager.Instance.IsUserValid) return;
+        if (AuthManager.Instance.IsUserValid) StartRoutine(UploadWhenWritten(_coreWritten, SignedInUserId, TimeManager.Time));
+    }
 
-        var data = GetCoreData(SignedInUserId);
+    /// <summary>Sends the file as it is stored, once no write is under way. A write that failed is the player's to read of.</summary>
+    private IEnumerator<Wait> UploadWhenWritten(Task<Exception?> written, string? userId, long time)
+    {
+        for (Task writing = written; !writing.IsCompleted; writing = SaveWriter.Last) yield return Wait.For(writing);
+        if (written.Result is not null) yield break;
+
+        var data = GetCoreData(userId);
         if (data.Length == 0) LogUtils.LogWarning("Trying to save 0 length cloud date!");
-        else StartRoutine(RequestManager.PostSaveData(data, TimeManager.Time, OnSaveCloudDataSuccess, OnSaveCloudDataFailure));
+        else yield return Wait.For(RequestManager.PostSaveData(data, time, OnSaveCloudDataSuccess, OnSaveCloudDataFailure));
     }
 
     private static void OnSaveCloudDataSuccess(PostSaveDataResponse response)

@@ -127,6 +127,27 @@ public sealed class DungeonTests
     }
 
     [Fact]
+    public void TheBurningKeyShowsTheWaitWhileItCoolsAndIsReadyAgainAfterTimeAway()
+    {
+        using var game = Start(Opened.WithFighters(8));
+        var (burning, key) = (GameManager.Instance, game.Find<ButtonLook>("DungeonBurning"));
+        Assert.Equal((Texts.Get("burning.ready"), Palette.Gold), (game.Text("DungeonBurning"), key.Color));
+
+        burning.StartBurning();
+        game.Step();
+        Assert.Matches("^[0-9]+$", game.Text("DungeonBurning"));
+        Assert.Equal(Palette.Gold, key.Color);
+        burning.StopBurning();
+        game.StepSeconds(1.5);
+        var wait = Utils.ToMinuteSecondFormat((int)burning.BurningCooldown, includeSpaces: true);
+        Assert.Equal((wait, Palette.Grey), (game.Text("DungeonBurning"), key.Color));
+
+        game.Minimise(TimeSpan.FromHours(1));
+        Assert.True(game.IsVisible("DungeonRun"));
+        Assert.Equal((Texts.Get("burning.ready"), Palette.Gold), (game.Text("DungeonBurning"), key.Color));
+    }
+
+    [Fact]
     public void AscenditeIsPaidForEachHundredthOfTheBossOnceItIsPassed()
     {
         using var game = Start(Opened.WithFighters(12));
@@ -150,7 +171,8 @@ public sealed class DungeonTests
         Assert.Equal(before, (Run.stage, Run.gold, Run.dealtDamage));
 
         var last = GameContent.Current.Dungeons.Count;
-        Dungeon.ApplyAfk(long.MaxValue, out _, out _);
+        Dungeon.ApplyAfk(long.MaxValue, out var first, out var reached);
+        Assert.Equal((1, last), (first, reached));
         game.StepSeconds(1);
         Assert.Equal("0 / 0", game.Text("DungeonRun/Health"));
         Assert.Null(game.Find<DungeonProgressPanel>("DungeonRun").boss);
@@ -198,6 +220,8 @@ public sealed class DungeonTests
         game.Press("dungeon.start");
         Dungeon.ApplyAfk(3600, out _, out _);
         game.Picture("dungeon-run", settleSeconds: 1.7);
+        GameManager.Instance.StartBurning();
+        GameManager.Instance.StopBurning();
         game.PointerDown(game.PointOf("DungeonRun/Loot"));
         game.Picture("dungeon-inventory", settleSeconds: 1.3);
         Assert.True(game.IsVisible("DungeonInventory"));

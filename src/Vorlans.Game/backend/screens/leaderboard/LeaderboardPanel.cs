@@ -27,8 +27,6 @@ public sealed class LeaderboardPanel : Component
 
     public required LeaderboardScrollPanel ranking { get; init; }
 
-    private static string MyCombatPower => GameManager.GetTotalCombatPower().ToLocalizedNumber(PowerChunks);
-
     public void ShowPanel()
     {
         Object.SetActive(true);
@@ -55,15 +53,28 @@ public sealed class LeaderboardPanel : Component
         _request = StartRoutine(isCombatPower ? FetchCombatPower() : FetchMaxStage());
     }
 
-    private IEnumerator<Wait> FetchCombatPower() => RequestManager.GetCombatPowerLeaderboard(
-        response => Show(response.myRank, MyCombatPower, response.leaderboardItems.ConvertAll(item =>
-            new LeaderboardItem(item.nickname, Wire.ParseBigInteger(item.combatPower).ToLocalizedNumber(PowerChunks)))),
-        _ => Show(0, MyCombatPower, []));
+    // The player's own value is reported first, and answered before the list is asked for: reports are held back between
+    // changes, and the row in the list must show what the line beneath it shows, with the rank that goes with it.
+    private IEnumerator<Wait> FetchCombatPower()
+    {
+        var mine = GameManager.GetTotalCombatPower();
+        yield return Wait.For(RequestManager.PostSetCombatPower(mine));
+        var shown = mine.ToLocalizedNumber(PowerChunks);
+        yield return Wait.For(RequestManager.GetCombatPowerLeaderboard(
+            response => Show(response.myRank, shown, response.leaderboardItems.ConvertAll(item =>
+                new LeaderboardItem(item.nickname, Wire.ParseBigInteger(item.combatPower).ToLocalizedNumber(PowerChunks)))),
+            _ => Show(0, shown, [])));
+    }
 
-    private IEnumerator<Wait> FetchMaxStage() => RequestManager.GetMaxStageLeaderboard(
-        response => Show(response.myRank, GameManager.GetMaxStage(), response.leaderboardItems.ConvertAll(item =>
-            new LeaderboardItem(item.nickname, item.maxStage))),
-        _ => Show(0, GameManager.GetMaxStage(), []));
+    private IEnumerator<Wait> FetchMaxStage()
+    {
+        var mine = GameManager.GetMaxStage();
+        yield return Wait.For(RequestManager.PostSetMaxStage(mine));
+        yield return Wait.For(RequestManager.GetMaxStageLeaderboard(
+            response => Show(response.myRank, mine, response.leaderboardItems.ConvertAll(item =>
+                new LeaderboardItem(item.nickname, item.maxStage))),
+            _ => Show(0, mine, [])));
+    }
 
     private void Show(int myRank, string myValue, List<LeaderboardItem> items)
     {

@@ -85,6 +85,7 @@ public readonly record struct DialogEvent(DialogEventType eventType, DialogType 
 
     public static void TriggerShowMessage(string message) => TriggerShowDialog(DialogType.Message, message);
     public static void TriggerShowMessage(MessagePanel.MessageType type) => TriggerShowDialog(DialogType.Message, type);
+    public static void TriggerShowMessage(MessagePanel.Final message) => TriggerShowDialog(DialogType.Message, message);
     public static void TriggerHideMessage() => TriggerHideDialog(DialogType.Message);
 
     public static void TriggerShowPushAgreement() => TriggerShowDialog(DialogType.PushAgreement);

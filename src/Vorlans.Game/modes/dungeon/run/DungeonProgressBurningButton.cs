@@ -1,29 +1,35 @@
-using Events;
+using Art;
 using Managers;
 using Tools;
 
 namespace UI.Dungeon;
 
-public sealed class DungeonProgressBurningButton : Component, IEventListener<BurningEvent>
+/// <summary>The run screen's burning key. Like the stage's gauge it follows the game manager, and says how long a wait is left.</summary>
+public sealed class DungeonProgressBurningButton : Component
 {
+    /// <summary>The number last written, so that the text is made once a second.</summary>
+    private (bool IsBurning, int Seconds)? _shown;
+
     public required Animator animator { get; init; }
+
+    public required Label timeText { get; init; }
+
+    public required ButtonLook look { get; init; }
 
     public static void OnBurningButtonClick() => GameManager.Instance.OnBurningButtonClick();
 
-    public void OnEvent(BurningEvent burningEvent) =>
-        Show(burningEvent.eventType == BurningEventType.BurningStart, burningEvent.eventType == BurningEventType.BurningReady);
-
-    protected override void OnEnabled()
+    // Every frame, as the cooldown can end without a word: time away skips it.
+    protected override void OnUpdate()
     {
-        Show(GameManager.Instance.IsBurning, GameManager.Instance.IsBurningReady);
-        this.StartListening();
-    }
+        var game = GameManager.Instance;
+        animator.SetBool(BurningGaugeGroup.Burning, game.IsBurning);
+        animator.SetBool(BurningGaugeGroup.BurningReady, game is { IsBurningReady: true, IsBurning: false });
 
-    protected override void OnDisabled() => this.StopListening();
-
-    private void Show(bool isBurning, bool isReady)
-    {
-        animator.SetBool(BurningGaugeGroup.Burning, isBurning);
-        animator.SetBool(BurningGaugeGroup.BurningReady, isReady);
+        var reading = BurningGaugeGroup.Reading(game);
+        if (_shown == reading) return;
+        _shown = reading;
+        timeText.Text = BurningGaugeGroup.Say(reading);
+        // A press while it cools only shortens the wait.
+        look.Color = reading is (false, >= 0) ? Palette.Grey : Palette.Gold;
     }
 }

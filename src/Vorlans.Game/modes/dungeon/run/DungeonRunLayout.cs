@@ -90,9 +90,9 @@ public static class DungeonRunLayout
 
     private static UiRect Burning()
     {
-        var key = Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Text("dungeon.burning", TextStyles.Tag), out _)
+        var key = Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Value(out var time, TextStyles.Tag), out _)
             .Pin(Anchors.BottomLeft, 56, 64).Named("DungeonBurning");
-        key.Add(new DungeonProgressBurningButton { animator = BurningLayout.Flame(key.Children[0]) });
+        key.Add(new DungeonProgressBurningButton { animator = BurningLayout.Flame(key.Children[0]), timeText = time, look = key.Get<ButtonLook>() });
         return key.OnClick(DungeonProgressBurningButton.OnBurningButtonClick);
     }
 
