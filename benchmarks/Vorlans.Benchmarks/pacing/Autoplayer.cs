@@ -39,6 +39,9 @@ public sealed class Autoplayer : IDisposable
 
     public Journal Journal { get; }
 
+    /// <summary>Where the game keeps its saves and its device identifier.</summary>
+    public string DataFolder => _game.DataFolder;
+
     public void PlayFirstHour() => Play(FirstSitting);
 
     public void PlayNextVisit()

@@ -101,7 +101,6 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("guest", "mine", "Local and remote data's user ids are different! (")]
     [InlineData("theirs", "theirs", "Cloud data's user id is invalid! (")]
     [InlineData("unreadable", "theirs", "Cloud data's user id is invalid! (")]
-    [InlineData("mine", "unreadable", "loadedCloudCoreModel is null!")]
     public void AForeignOrUnreadableCopyFailsTheLoadAndLeavesTheLocalFile(string local, string cloud, string error)
     {
         SignUp(cloudCopy: Copy(cloud, Now + 1));
@@ -119,6 +118,41 @@ public sealed class CloudSaveTests : IDisposable
             "unreadable" => [1, 2, 3],
             "guest" => Save(0, time, null),
             _ => Save(0, time, owner == "mine" ? _userId : "another account"),
+        };
+    }
+
+    [Theory]
+    [InlineData("unreadable", "mine", 2, true)]
+    [InlineData("out of range", "mine", 2, true)]
+    [InlineData("mine", "unreadable", 1, false)]
+    [InlineData("missing", "unreadable", -1, false)]
+    public void ADamagedCopyGivesWayToTheOtherAndNeverToANewGame(string local, string cloud, int gold, bool isLocalKeptAside)
+    {
+        SignUp(cloudCopy: Copy(cloud, 2, Now));
+        var localCopy = Copy(local, 1, Now + 1);
+
+        var outcome = RestartAndLoad(() =>
+        {
+            if (localCopy is null) SaveFileStore.DeleteSaveFolder();
+            else SaveFileStore.SetData(localCopy, AccountFile);
+        });
+
+        Assert.Equal(gold < 0 ? PersistenceEventType.LoadFailed : PersistenceEventType.LoadSuccess, outcome);
+        if (gold >= 0) Assert.Equal(gold, Inventory.Gold);
+        Assert.Equal(gold >= 0, Saves.Restored is not null);
+        var cause = cloud == "mine" ? SaveLoadManager.RestoredSave.Cause.DamagedLocalFile : SaveLoadManager.RestoredSave.Cause.DamagedCloudCopy;
+        if (gold >= 0) Assert.Equal(cause, Saves.Restored!.Value.cause);
+        Assert.Equal(isLocalKeptAside, File.Exists(_box.SavePath(AccountFile + "_backup")));
+        if (isLocalKeptAside) Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile + "_backup"));
+        Assert.Equal(localCopy is null, SaveFileStore.IsFileNotExists(AccountFile));
+
+        byte[]? Copy(string state, byte copyGold, long time) => state switch
+        {
+            "unreadable" => [1, 2, 3],
+            "empty" => [],
+            "missing" => null,
+            "out of range" => Save(copyGold, time - 20L * 365 * 86400, _userId),
+            _ => Save(copyGold, time, _userId),
         };
     }
 

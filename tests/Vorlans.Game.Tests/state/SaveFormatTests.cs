@@ -22,7 +22,7 @@ public sealed class SaveFormatTests
         var save = FilledSave.LateGame() with { userId = null, deviceId = "기기" };
         var stored = AsStored(save);
         Assert.Equal((null, "기기", save.time), (stored.userId, stored.deviceId, stored.time));
-        Assert.Equal(save.mine.floors[9].mineVorlen[9].stageSeatId, stored.mine.floors[9].mineVorlen[9].stageSeatId);
+        Assert.Equal(save.mine.floors[9].mineVorlen[3].stageSeatId, stored.mine.floors[9].mineVorlen[3].stageSeatId);
 
         var theirs = Serialise(stored);
         Assert.Equal(FilledSave.Flatten(save), FilledSave.Flatten(NrbfReader.Read(new MemoryStream(theirs))));

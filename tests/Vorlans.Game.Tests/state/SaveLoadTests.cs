@@ -61,7 +61,7 @@ public sealed class SaveLoadTests : IDisposable
     public void AnUnusableSaveFailsTheLoadAndIsNeverReplaced(string fault, string? error)
     {
         var saves = _box.AddManagers();
-        var good = new CorePersistenceV17Model(1, UserIdUtils.EncryptedDeviceId);
+        var good = new CorePersistenceV17Model(SandboxSaves.Now, UserIdUtils.EncryptedDeviceId);
         var method = fault == "another key"
             ? new BinaryEncryptedSaveFileMethod("other", "saltsalt00")
             : SaveFileStore.saveLoadMethod;
@@ -85,6 +85,24 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal([new PersistenceEvent(PersistenceEventType.LoadFailed, false)], events.Heard);
         if (error is not null) Assert.Contains(_box.Logged, line => error.Split('|').Any(line.Contains));
         Assert.Equal(file.ToArray(), SaveFileStore.GetData("Core"));
+    }
+
+    [Fact]
+    public void ADamagedMiscFileGivesWayToTheOneBeforeItOnlyWhenTheGameLoads()
+    {
+        var saves = _box.AddManagers();
+        SaveFileStore.Save(new MiscPersistenceV1Model(), "Misc_old");
+        SaveFileStore.SetData([1, 2, 3], "Misc");
+        SaveFileStore.SetData([4, 5, 6], "Core");
+
+        Assert.False(saves.Load());
+        Assert.False(File.Exists(_box.SavePath("Misc_backup")));
+
+        SaveFileStore.DeleteSave("Core");
+        Assert.True(saves.Load());
+        Assert.Equal([1, 2, 3], SaveFileStore.GetData("Misc_backup"));
+        Assert.Equal(SaveFileStore.GetData("Misc_old"), SaveFileStore.GetData("Misc"));
+        Assert.Null(saves.Restored);
     }
 
     [Fact]

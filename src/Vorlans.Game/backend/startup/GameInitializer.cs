@@ -75,6 +75,9 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
             case PersistenceEventType.LoadFailed when persistenceEvent.value:
                 FailOnInvalidDevice();
                 break;
+            case PersistenceEventType.LoadFailed when SaveLoadManager.Instance.IsForeignSave:
+                Fail("save of another device", initializerDialogPanel.ShowForeignSaveDialog);
+                break;
             case PersistenceEventType.LoadFailed:
                 Fail("persistence failure", initializerDialogPanel.ShowPersistenceFailureDialog);
                 break;

@@ -8,6 +8,7 @@ public sealed class InitializerDialogPanel : Component
     public required SceneObject persistenceFailureDialog { get; init; }
     public required SceneObject updateRequiredDialog { get; init; }
     public required SceneObject invalidDeviceDialog { get; init; }
+    public required SceneObject foreignSaveDialog { get; init; }
     public required SceneObject userInfoFailureDialog { get; init; }
     public required SceneObject accountCheckFailureDialog { get; init; }
     public required SceneObject sdkFailureDialog { get; init; }
@@ -22,6 +23,8 @@ public sealed class InitializerDialogPanel : Component
     public void ShowUpdateRequiredDialog() => Show(updateRequiredDialog);
 
     public void ShowInvalidDeviceDialog() => Show(invalidDeviceDialog);
+
+    public void ShowForeignSaveDialog() => Show(foreignSaveDialog);
 
     public void ShowUserInfoFailureDialog() => Show(userInfoFailureDialog);
 

@@ -1,6 +1,6 @@
 using Art;
 using Managers;
-using Persistence.Files;
+using Platform;
 
 namespace UI;
 
@@ -58,9 +58,11 @@ public static class StartupLayout
             fetchFailureDialog = Dialog("FetchFailure", "message.fetchFailure.title", Icons.Globe,
                 Kit.Paragraph("startup.fetchFailure"), QuitOrRetry()),
             persistenceFailureDialog = Dialog("PersistenceFailure", "startup.persistenceFailure.title", Icons.Warning,
-                Kit.Paragraph("startup.persistenceFailure"), SaveFolder(), QuitOrRetry()),
+                Kit.Paragraph("startup.persistenceFailure"), DataFolder(), QuitOrRetry()),
             updateRequiredDialog = Dialog("UpdateRequired", "startup.updateRequired.title", Icons.ChangeLog,
                 Kit.Paragraph("startup.updateRequired"), MessageDialogsLayout.QuitButton().Wide(360)),
+            foreignSaveDialog = Dialog("ForeignSave", "startup.foreignSave.title", Icons.Account,
+                Kit.Paragraph("startup.foreignSave"), DataFolder(), QuitOrRetry()),
             invalidDeviceDialog = Dialog("InvalidDevice", "startup.invalidDevice.title", Icons.Account,
                 Kit.Paragraph("startup.invalidDevice"), Kit.Buttons(SignOutButton())),
             userInfoFailureDialog = Dialog("UserInfoFailure", "startup.userInfoFailure.title", Icons.Account,
@@ -90,9 +92,10 @@ public static class StartupLayout
     private static UiRect SignOutButton() =>
         Kit.Button("startup.signOutAndQuit", Palette.Sky, out _).OnClick(GameInitializer.SignOutAndQuit);
 
-    private static UiRect SaveFolder()
+    /// <summary>The folder that holds the saves and the device's identifier: the one to back up, and to put back.</summary>
+    private static UiRect DataFolder()
     {
-        var folder = Path.GetFullPath(SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName));
+        var folder = Path.GetFullPath(Services.Settings.DataFolder);
         return Kit.Well(
             Kit.Value(out _, TextStyles.Small.Wrapped, folder),
             Kit.Button("startup.copyPath", Palette.Sky, out _, Icons.Copy).OnClick(() => App.Host.Clipboard = folder));

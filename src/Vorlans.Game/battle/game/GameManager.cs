@@ -60,6 +60,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         SendMaxStage(LastStage.Id);
         StartRoutine(StoreBurningCooldown());
         ShowChangeLog();
+        SaveLoadManager.Instance.ShowRestoredNotice();
         MainThread.Post(() => Log.Info("The main scene's first frame is done."));
     }
 

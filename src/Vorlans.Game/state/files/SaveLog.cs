@@ -11,6 +11,6 @@ internal static partial class SaveLog
     /// <summary>A file error quotes its path, and the name of an account's file holds the user id.</summary>
     public static string Mask(string text) => UserIdInPath().Replace(text, id => UserIdUtils.Abbreviate(id.Value));
 
-    [GeneratedRegex(@"(?<=[/\\]Core_)[^/\\'\s]+")]
+    [GeneratedRegex(@"(?<=(?:^|[/\\\s])Core_)[^/\\'\s:]+")]
     private static partial Regex UserIdInPath();
 }

@@ -80,36 +80,50 @@ public sealed partial class SaveLoadManager
 
     private static void OnLoadCloudDataFailure(ErrorResponse error) => FailLoad();
 
-    /// <summary>Leaves the newer of the two copies in the account's file, or fails the load and changes nothing there.</summary>
-    private static bool KeepNewerCopy(string userId, byte[] cloudData)
+    /// <summary>
+    /// Leaves the newer of the two copies in the account's file, or fails the load and changes nothing there. A damaged
+    /// copy of either side gives way to the other, and a damaged local file is kept aside as "_backup".
+    /// </summary>
+    private bool KeepNewerCopy(string userId, byte[] cloudData)
     {
         var localName = CoreFileName(userId);
         var cloudName = localName + CloudSuffix;
         SaveFileStore.SetData(cloudData, cloudName, SaveFolderName);
 
-        var storedLocal = SaveFileStore.Load(typeof(AbstractCorePersistenceModel), localName, SaveFolderName);
-        if (Read<AbstractCorePersistenceModel>(cloudName) is not { } storedCloud)
-            return FailLoad("loadedCloudCoreModel is null!");
-
-        var cloud = UpgradeCoreModel(storedCloud);
-        var local = storedLocal switch
+        var local = ExamineCore(localName);
+        var examinedCloud = ExamineCore(cloudName);
+        if (examinedCloud.Record is not { } cloud)
         {
-            null => null,
-            AbstractCorePersistenceModel core => UpgradeCoreModel(core),
-            _ => throw new PersistenceLoadException("The local file does not hold a core record."),
-        };
+            LogUtils.LogError($"loadedCloudCoreModel is null! ({examinedCloud.Fault})");
 
-        if (local is not null && (local.userId is null || local.userId != cloud.userId))
+            // The local file, or the one before it, must stand in: a new game would replace the account's save.
+            if (!local.Exists && !Exists(OldFileName(localName))) return FailLoad();
+            Restored = local.Record is { } kept ? new(kept.time, RestoredSave.Cause.DamagedCloudCopy) : null;
+            return true;
+        }
+
+        if (local.Record is { } record && (record.userId is null || record.userId != cloud.userId))
         {
-            var ids = SaveLog.Ids(userId, local.userId, cloud.userId);
+            var ids = SaveLog.Ids(userId, record.userId, cloud.userId);
             return FailLoad($"Local and remote data's user ids are different! ({ids})");
         }
         if (cloud.userId != userId) return FailLoad($"Cloud data's user id is invalid! ({SaveLog.Ids(cloud.userId, userId)})");
 
-        if (local?.time > cloud.time)
-            LogUtils.LogWarning($"Local core save has latest data! ({SaveLog.Ids(userId)} - {local.time} > {cloud.time})");
+        if (local.Record?.time > cloud.time)
+        {
+            LogUtils.LogWarning($"Local core save has latest data! ({SaveLog.Ids(userId)} - {local.Record.time} > {cloud.time})");
+            return true;
+        }
+
+        if (local is { Exists: true, Record: null })
+        {
+            RestoreFrom(cloudName, localName, local);
+            Restored = new(cloud.time, RestoredSave.Cause.DamagedLocalFile);
+        }
         else
+        {
             SaveFileStore.Copy(cloudName, localName, SaveFolderName);
+        }
         return true;
     }
 

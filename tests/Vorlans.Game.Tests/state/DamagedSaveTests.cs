@@ -1,0 +1,134 @@
+using Managers;
+using Models.Persistence.Core;
+using Persistence.Files;
+using Scenes;
+using Testing;
+using Tools;
+
+namespace Tests.State;
+
+/// <summary>A guest's last save, damaged in each way found, beside the good save before it.</summary>
+public sealed class DamagedSaveTests
+{
+    private const int Fighters = 6;
+    private static readonly TimeSpan Age = TimeSpan.FromMinutes(3);
+
+    public static TheoryData<string, string> Damages => new()
+    {
+        { "a buy count that play cannot reach", "damaged" },
+        { "a golden goblin time before any clock", "damaged" },
+        { "a flipped bit in the last block", "damaged" },
+        { "the last block cut off", "damaged" },
+        { "no bytes", "damaged" },
+        { "another device's identifier inside", "damaged" },
+        { "a deleted file", "missing" },
+        { "a damaged file, and the one before it too", "PersistenceFailure" },
+        { "a deleted file, and the one before it damaged", "PersistenceFailure" },
+        { "a changed device-id beside them", "ForeignSave" },
+    };
+
+    private static string Folder => SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName);
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void TheSaveBeforeLoadsWithANoticeOrTheFilesStayAsTheyAre(string damage, string outcome)
+    {
+        using var game = GameDriver.Launch(Saves.WithFighters(3, Fighters).AwayFor(Age));
+        var old = Read("Core");
+        SaveFileStore.Save(old with { time = game.Server.Now, vorlan = new([]), inventory = old.inventory with { gold = [1] } }, "Core");
+        Damage(game, damage, Read("Core"));
+        var before = Files();
+
+        if (outcome is "damaged" or "missing")
+        {
+            game.WaitForMainScene();
+            Assert.Equal(Fighters, game.SeatedLevels.Count);
+            var age = Utils.ToLocalizedTimeFormat((int)Age.TotalSeconds, includeSeconds: false, ignoreRest: true);
+            Assert.True(game.Shows(Utils.SetText(Texts.Get($"message.restored.{outcome}"), age)));
+            if (before.TryGetValue("Core", out var damaged)) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "Core_backup")));
+            else Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
+            if (damage.StartsWith("a flipped", StringComparison.Ordinal)) PictureInBothLanguages(game, "restored-save");
+
+            // The game saves over the damage, not over the good file, and tells the player only once.
+            game.StepSeconds(11);
+            game.Restart();
+            Assert.Equal(Fighters, game.SeatedLevels.Count);
+            Assert.False(game.Shows(Texts.Get($"message.restored.{outcome}")[..20]));
+        }
+        else
+        {
+            game.StepUntil(() => game.IsVisible($"{outcome}Dialog"));
+            game.StepSeconds(11);
+            Assert.NotEqual(MainScene.Name, Scene.Name);
+            if (damage.StartsWith("a damaged", StringComparison.Ordinal) || outcome == "ForeignSave")
+                PictureInBothLanguages(game, $"startup-{outcome}");
+            game.Quit();
+            Assert.Equal(before, Files());
+        }
+    }
+
+    private static void Damage(GameDriver game, string damage, CorePersistenceV17Model last)
+    {
+        var path = Path.Combine(Folder, "Core");
+        var bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "a buy count that play cannot reach":
+                last.statistics.buyCount[0] = 1851346176;
+                Write(last, "Core");
+                break;
+            case "a golden goblin time before any clock":
+                Write(last with { stage = last.stage with { lastGoldenGoblinTime = -7626261026967400053 } }, "Core");
+                break;
+            case "a flipped bit in the last block":
+                bytes[^3] ^= 0x10;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "the last block cut off":
+                File.WriteAllBytes(path, bytes[..^16]);
+                break;
+            case "no bytes":
+                File.WriteAllBytes(path, []);
+                break;
+            case "another device's identifier inside":
+                Write(last with { deviceId = "another device" }, "Core");
+                break;
+            case "a deleted file":
+                File.Delete(path);
+                break;
+            case "a damaged file, and the one before it too":
+                File.WriteAllText(path, "not a saved game");
+                File.WriteAllBytes(path + "_old", bytes[..^16]);
+                break;
+            case "a deleted file, and the one before it damaged":
+                File.Delete(path);
+                File.WriteAllText(path + "_old", "not a saved game");
+                break;
+            default:
+                File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "another device");
+                break;
+        }
+    }
+
+    private static void PictureInBothLanguages(GameDriver game, string name)
+    {
+        foreach (var language in Texts.Locales)
+        {
+            Texts.Locale = language;
+            game.Picture(name);
+        }
+        Texts.Locale = "en";
+    }
+
+    private static CorePersistenceV17Model Read(string name) => (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), name)!;
+
+    private static void Write(CorePersistenceV17Model save, string name)
+    {
+        var file = new MemoryStream();
+        SaveFileStore.saveLoadMethod.Save(save, file);
+        SaveFileStore.SetData(file.ToArray(), name);
+    }
+
+    private static Dictionary<string, byte[]> Files() =>
+        Directory.GetFiles(Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+}
