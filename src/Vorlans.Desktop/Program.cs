@@ -30,7 +30,7 @@ static void Play(DesktopSettings settings)
     try
     {
         Log.Info($"Vorlans {App.Version}, drawing with {window.Renderer}, {(audio.IsOpen ? "with" : "without")} sound.");
-        new FrameLoop(window, audio).Run();
+        new FrameLoop(window, audio, settings.FrameTimes is { } path ? new FrameTimes(path) : null).Run();
     }
     catch (Exception exception)
     {

@@ -4,7 +4,7 @@ namespace Benchmarks.Processes;
 
 /// <summary>
 /// The built program, started time after time on a fresh data folder: how soon its main scene is drawn, how much memory it
-/// holds at most, and what it costs while minimised.
+/// holds at most, what it costs while minimised, and how long the main scene's first frames take.
 /// </summary>
 public sealed class ProcessBenchmark : IBenchmark
 {
@@ -47,6 +47,10 @@ public sealed class ProcessBenchmark : IBenchmark
                     yield return figure;
                 foreach (var figure in Spread($"minimised, {name}", runs.Select(run => run.Minimised), 1, "% core"))
                     yield return figure;
+            }
+            foreach (var (name, prepare) in Starts)
+            {
+                foreach (var figure in FirstSeconds.Measure(name, prepare)) yield return figure;
             }
         }
         finally

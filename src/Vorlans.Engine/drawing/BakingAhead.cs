@@ -11,6 +11,9 @@ namespace Engine;
 public static class BakingAhead
 {
     private static readonly BlockingCollection<(Sprite Sprite, float Scale)> Wanted = [];
+
+    /// <summary>What the screen is waiting for, which goes before what is only likely to be drawn.</summary>
+    private static readonly BlockingCollection<(Sprite Sprite, float Scale)> Awaited = [];
     private static readonly ConcurrentQueue<Bake> Finished = new();
 
     /// <summary>What has been asked for and not yet taken in; kept by the main thread.</summary>
@@ -39,13 +42,15 @@ public static class BakingAhead
     public static void Request(IEnumerable<Sprite> sprites, float zoom = 1)
     {
         if (!CanRequest) return;
-        foreach (var sprite in sprites)
-        {
-            float scale = SpriteCache.ScaleFor(sprite, SpriteCache.PixelsPerUnit, zoom);
-            if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) continue;
-            _ = Worker.Value;
-            Wanted.Add((sprite, scale));
-        }
+        foreach (var sprite in sprites) Request(sprite, SpriteCache.ScaleFor(sprite, SpriteCache.PixelsPerUnit, zoom));
+    }
+
+    /// <param name="isAwaited">The screen waits for it, so it goes first.</param>
+    internal static void Request(Sprite sprite, float scale, bool isAwaited = false)
+    {
+        if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) return;
+        _ = Worker.Value;
+        (isAwaited ? Awaited : Wanted).Add((sprite, scale));
     }
 
     /// <summary>
@@ -96,8 +101,11 @@ public static class BakingAhead
 
     private static void Work()
     {
-        foreach (var (sprite, scale) in Wanted.GetConsumingEnumerable())
+        BlockingCollection<(Sprite, float)>[] queues = [Awaited, Wanted];
+        while (true)
         {
+            BlockingCollection<(Sprite, float)>.TakeFromAny(queues, out var wanted);
+            var (sprite, scale) = wanted;
             try
             {
                 Finished.Enqueue(new Bake(sprite, scale, sprite.Paint));

@@ -15,6 +15,9 @@ public static class Scene
     /// <summary>The name of the loaded scene; empty before the first load.</summary>
     public static string Name { get; private set; } = "";
 
+    /// <summary>How many scenes have been loaded so far.</summary>
+    public static int Loads { get; private set; }
+
     /// <summary>A load has been asked for: the rest of this frame is skipped.</summary>
     public static bool IsLoading => _requested is not null;
 
@@ -49,6 +52,7 @@ public static class Scene
         DestroyTopLevel(item => !item.IsKeptAcrossScenes);
         _requested = null;
         Name = name;
+        Loads++;
         Clock.TimeScale = 1;
         Guard.Run(Builders[name], static build => Add(build()));
     }
@@ -88,6 +92,7 @@ public static class Scene
         Updating.Clear();
         _requested = null;
         Name = "";
+        Loads = 0;
     }
 
     private static void DestroyTopLevel(Predicate<SceneObject> isDoomed)

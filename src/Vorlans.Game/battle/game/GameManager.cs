@@ -60,7 +60,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         SendMaxStage(LastStage.Id);
         StartRoutine(StoreBurningCooldown());
         ShowChangeLog();
-        MainThread.Post(() => Log.Info("The main scene's first frame is done."));
+        Screen.WhenShown(() => Log.Info("The main scene's first frame is done."));
     }
 
     protected override void OnUpdate()
