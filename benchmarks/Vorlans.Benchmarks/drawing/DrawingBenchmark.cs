@@ -88,5 +88,5 @@ public sealed class DrawingBenchmark : IBenchmark
 
     private static Figure Budgeted(string label, double milliseconds) => Figure.Under(label, milliseconds, FrameBudget, "ms");
 
-    internal static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
+    private static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
 }

@@ -1,5 +1,3 @@
-using Benchmarks.Drawing;
-
 namespace Benchmarks.Processes;
 
 /// <summary>
@@ -21,7 +19,7 @@ internal static class FirstSeconds
     {
         var runs = Enumerable.Range(0, Runs).Select(_ => MainSceneFrames(prepare)).ToList();
         var slowest = runs.Select(frames => frames.Max(frame => frame.Milliseconds)).ToList();
-        var percentiles = runs.Select(frames => DrawingBenchmark.Percentile99([.. frames.Where(frame => frame.Since < Counted).Select(frame => frame.Milliseconds)])).ToList();
+        var percentiles = runs.Select(frames => Percentile99([.. frames.Where(frame => frame.Since < Counted).Select(frame => frame.Milliseconds)])).ToList();
         return
         [
             Figure.Under($"main scene's slowest frame in 15 s, {name}, lowest", slowest.Min(), SlowestAllowed, "ms"),
@@ -43,4 +41,6 @@ internal static class FirstSeconds
         var first = main[0].Began;
         return [.. main.Where(frame => frame.Began - first < Watched).Select(frame => (frame.Began - first, frame.Milliseconds))];
     }
+
+    private static double Percentile99(List<double> times) => times.Order().ElementAt(times.Count * 99 / 100);
 }

@@ -38,7 +38,7 @@ internal sealed class Lookahead : Component, IEventListener<StageEvent>
 
     protected override void OnUpdate()
     {
-        // The first drawing tells the size at which to bake; the sounds wait for it too, so as not to slow the start.
+        // The first drawing tells the size at which to bake. The sounds wait for it too, unless the host started them sooner.
         if (!BakingAhead.CanRequest) return;
         if (!_areSoundsRendered)
         {
