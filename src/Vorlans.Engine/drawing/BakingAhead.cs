@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Engine;
 
 /// <summary>
-/// Bakes pictures that are likely to be drawn soon, on a thread of its own, so that their first drawing finds them ready.
+/// Bakes pictures that are likely to be drawn soon, on threads of its own, so that their first drawing finds them ready.
 /// A whole backdrop takes several frames to bake, and the first run of a painter compiles its code, so this cannot wait
 /// for the time left at the end of a frame. Painters must therefore keep no drawing state that two threads could share.
 /// Only the main thread touches the cache: what is finished waits there until the next drawing takes it in.
@@ -19,12 +19,13 @@ public static class BakingAhead
     /// <summary>What has been asked for and not yet taken in; kept by the main thread.</summary>
     private static readonly HashSet<(Sprite, float)> Pending = [];
 
-    private static readonly Lazy<Thread> Worker = new(() =>
+    /// <summary>A few, as a new scene waits for all that its first drawing shows; the main thread is kept a core of its own.</summary>
+    private static readonly Lazy<Thread[]> Workers = new(() => [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).Select(_ =>
     {
         var thread = new Thread(Work) { IsBackground = true, Name = "Baking ahead" };
         thread.Start();
         return thread;
-    });
+    })]);
 
     /// <summary>Whether the screen has been drawn, which tells the size at which to bake.</summary>
     public static bool CanRequest => SpriteCache.PixelsPerUnit > 0;
@@ -49,7 +50,7 @@ public static class BakingAhead
     internal static void Request(Sprite sprite, float scale, bool isAwaited = false)
     {
         if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) return;
-        _ = Worker.Value;
+        _ = Workers.Value;
         (isAwaited ? Awaited : Wanted).Add((sprite, scale));
     }
 
