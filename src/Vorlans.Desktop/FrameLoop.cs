@@ -1,7 +1,7 @@
 namespace Desktop;
 
 /// <summary>Runs frames until the game is asked to quit, and sleeps whenever there is nothing to do.</summary>
-internal sealed unsafe class FrameLoop(GameWindow window, AudioDevice audio)
+internal sealed unsafe class FrameLoop(GameWindow window, AudioDevice audio, FrameTimes? times)
 {
     private const int MinimisedWakeMilliseconds = 1000;
 
@@ -19,10 +19,13 @@ internal sealed unsafe class FrameLoop(GameWindow window, AudioDevice audio)
                 continue;
             }
 
+            times?.Begin();
             App.Step(_timer.BeginFrame());
             window.Draw();
+            times?.End();
             _timer.SleepUntilNextFrame(App.TargetFrameRate);
         }
+        times?.Write();
     }
 
     /// <returns>Whether to go on.</returns>

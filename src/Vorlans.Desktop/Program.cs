@@ -1,3 +1,4 @@
+using Art;
 using Content;
 using Desktop;
 using Platform;
@@ -18,6 +19,9 @@ static void Play(DesktopSettings settings)
 {
     // The content loads while the window opens. The display is tried before the lock, which touches the data folder.
     var content = Task.Run(GameContent.EnsureLoaded);
+
+    // So do the sounds, whose long buffers bring on the first full collection: better now than in the main scene's first frame.
+    foreach (var sound in Sounds.All) sound.RenderAhead();
     using var sdl = new SdlSession();
     using var folderLock = DataFolderLock.Take(settings.Game.DataFolder);
     using var backend = new Backend(settings);
@@ -30,7 +34,7 @@ static void Play(DesktopSettings settings)
     try
     {
         Log.Info($"Vorlans {App.Version}, drawing with {window.Renderer}, {(audio.IsOpen ? "with" : "without")} sound.");
-        new FrameLoop(window, audio).Run();
+        new FrameLoop(window, audio, settings.FrameTimes is { } path ? new FrameTimes(path) : null).Run();
     }
     catch (Exception exception)
     {

@@ -134,6 +134,62 @@ public sealed class DrawingTests : EngineTest
         Escaped.Clear();
     }
 
+    [Fact]
+    public void A_new_scene_stays_out_of_the_window_until_its_pictures_are_baked_ahead()
+    {
+        using var gate = new ManualResetEventSlim();
+        var painters = new List<int>();
+        var picture = new Sprite(100, 100, canvas =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            lock (painters) painters.Add(Environment.CurrentManagedThreadId);
+            canvas.Clear(SKColors.Red);
+        });
+        Scene.Register("Next", () => new SceneObject("Next").Holding(
+            new SceneObject().With(new Camera()), new SceneObject().With(new SpriteRenderer(picture))));
+        Assert.NotNull(MiddleWhenReady());
+
+        var shown = 0;
+        Scene.Load("Next");
+        Step();
+        Screen.WhenShown(() => shown++);
+        Assert.Null(MiddleWhenReady());
+        Assert.Null(MiddleWhenReady());
+
+        gate.Set();
+        SKColor? middle = null;
+        Assert.True(SpinWait.SpinUntil(() => (middle = MiddleWhenReady()) is not null, TimeSpan.FromSeconds(10)));
+        Assert.Equal(SKColors.Red, middle);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+        Assert.Equal(0, shown);
+        Step();
+        Assert.Equal(1, shown);
+    }
+
+    [Fact]
+    public void A_new_scene_whose_picture_fails_ahead_is_drawn_within_a_second()
+    {
+        Scene.Register("Next", () => new SceneObject("Next").Holding(new SceneObject().With(new Camera()),
+            new SceneObject().With(new SpriteRenderer(new Sprite(100, 100, _ => throw new InvalidOperationException("Broken picture"))))));
+        Assert.NotNull(MiddleWhenReady());
+        Scene.Load("Next");
+        Step();
+
+        int held = 0;
+        while (MiddleWhenReady() is null) held++;
+        Assert.InRange(held, 1, 60);
+        Assert.Equal("Broken picture", Assert.Single(Escaped).Message);
+        Escaped.Clear();
+    }
+
+    /// <summary>The middle of a window of 540 x 960, or nothing while the screen keeps its drawing back.</summary>
+    private static SKColor? MiddleWhenReady()
+    {
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        return Screen.DrawWhenReady(canvas, window.Width, window.Height) ? window.GetPixel(270, 480) : null;
+    }
+
     private static SpriteRenderer Square(SKColor color, short order = 0) =>
         new(new Sprite(100, 100, canvas => canvas.Clear(color))) { SortingOrder = order };
 

@@ -65,6 +65,35 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_built_ahead_comes_to_life_only_when_loaded_and_is_dropped_unborn_if_another_comes_first()
+    {
+        var builds = 0;
+        Scene.Register("Next", () =>
+        {
+            builds++;
+            return Noting("next");
+        });
+        Scene.Register("Other", () => Noting("other"));
+
+        Scene.Prepare("Next");
+        Step();
+        Assert.Equal(1, builds);
+        AssertCalls("");
+        Scene.Load("Next");
+        Step();
+        Assert.Equal(1, builds);
+        AssertCalls("next.create next.enable next.start next.update");
+
+        Scene.Prepare("Next");
+        Scene.Load("Other");
+        Step();
+        AssertCalls("next.disable next.destroy other.create other.enable other.start other.update");
+        Scene.Load("Next");
+        Step();
+        Assert.Equal(3, builds);
+    }
+
+    [Fact]
     public void An_exception_ends_only_the_call_that_it_escapes_from()
     {
         Scene.Add(Noting("a", "update", () => throw new InvalidOperationException()));

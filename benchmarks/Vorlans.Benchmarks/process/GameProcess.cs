@@ -24,7 +24,8 @@ public sealed partial class GameProcess : IDisposable
     private readonly StringBuilder _errors = new();
 
     /// <param name="prepare">Readies the empty data folder, which is removed at the end.</param>
-    public GameProcess(Action<string> prepare)
+    /// <param name="timesFrames">Has the game write the time of each frame as it ends, for <see cref="FrameTimes"/>.</param>
+    public GameProcess(Action<string> prepare, bool timesFrames = false)
     {
         var program = Path.Combine(Artifacts.RepositoryRoot, "src/Vorlans.Desktop/bin/Release/net10.0/Vorlans.Desktop.dll");
         if (!File.Exists(program)) throw new FileNotFoundException($"Build the program first: {program} is missing.");
@@ -34,11 +35,13 @@ public sealed partial class GameProcess : IDisposable
         {
             prepare(_folder);
             Started = DateTime.UtcNow;
-            _process = Process.Start(new ProcessStartInfo("dotnet", [program, $"--DataFolder={_folder}"])
+            var start = new ProcessStartInfo("dotnet", [program, $"--DataFolder={_folder}"])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
-            })!;
+            };
+            if (timesFrames) start.Environment["VORLANS_FrameTimes"] = FrameTimesPath;
+            _process = Process.Start(start)!;
         }
         catch
         {
@@ -58,6 +61,8 @@ public sealed partial class GameProcess : IDisposable
     public DateTime Started { get; }
 
     public int Id => _process.Id;
+
+    private string FrameTimesPath => Path.Combine(_folder, "frames.txt");
 
     /// <summary>Waits for the main scene's first frame.</summary>
     /// <returns>The time from the start of the process to that frame, by the stamp on its log line.</returns>
@@ -114,6 +119,13 @@ public sealed partial class GameProcess : IDisposable
         if (_process.ExitCode != 0) throw Failure($"ended with {_process.ExitCode}");
         if (Directory.EnumerateFiles(Path.Combine(_folder, "logs"), "crash*").Any()) throw Failure("reported a crash");
     }
+
+    /// <summary>The frames that the game timed, once it has ended.</summary>
+    public IReadOnlyList<(DateTime Began, double Milliseconds, string Scene)> FrameTimes() =>
+        File.ReadLines(FrameTimesPath).Select(line => line.Split(' ', 3)).Select(parts => (
+            DateTime.Parse(parts[0], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
+            double.Parse(parts[1], CultureInfo.InvariantCulture),
+            parts[2])).ToList();
 
     public void Dispose()
     {

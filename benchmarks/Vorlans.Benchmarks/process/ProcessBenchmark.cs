@@ -4,7 +4,8 @@ namespace Benchmarks.Processes;
 
 /// <summary>
 /// The built program, started time after time on a fresh data folder: how soon its main scene is drawn, how much memory it
-/// holds at most, what it costs while minimised and while open, and what it holds over a long tour.
+/// holds at most, what it costs while minimised and while open, how long the main scene's first frames take, and what it
+/// holds over a long tour.
 /// </summary>
 public sealed partial class ProcessBenchmark : IBenchmark
 {
@@ -47,6 +48,10 @@ public sealed partial class ProcessBenchmark : IBenchmark
                     yield return figure;
                 foreach (var figure in Spread($"minimised, {name}", runs.Select(run => run.Minimised), 1, "% core"))
                     yield return figure;
+            }
+            foreach (var (name, prepare) in Starts)
+            {
+                foreach (var figure in FirstSeconds.Measure(name, prepare)) yield return figure;
             }
             foreach (var figure in OpenAndIdle()) yield return figure;
             foreach (var figure in Tour()) yield return figure;

@@ -4,7 +4,8 @@ using Server;
 
 namespace Desktop;
 
-internal sealed record DesktopSettings(GameSettings Game, ServerSettings Server, RendererKind Renderer)
+/// <param name="FrameTimes">A file for the times of the frames, or null. Only a benchmark asks, and only by the environment.</param>
+internal sealed record DesktopSettings(GameSettings Game, ServerSettings Server, RendererKind Renderer, string? FrameTimes)
 {
     /// <summary>Reads appsettings.json, then the VORLANS_ variables, then the command line; the last one to speak wins.</summary>
     public static DesktopSettings Read(string[] args)
@@ -19,7 +20,8 @@ internal sealed record DesktopSettings(GameSettings Game, ServerSettings Server,
 
             var game = GameSettings.Read(key => configuration[key]);
             var server = ServerSettings.Load(configuration) with { DataFolder = game.DataFolder };
-            return new DesktopSettings(game, server, ReadRenderer(configuration["Renderer"]));
+            var frameTimes = configuration["FrameTimes"] is { Length: > 0 } path ? Path.GetFullPath(path) : null;
+            return new DesktopSettings(game, server, ReadRenderer(configuration["Renderer"]), frameTimes);
         }
         catch (Exception failure) when (failure is FormatException or InvalidDataException or IOException or InvalidOperationException)
         {

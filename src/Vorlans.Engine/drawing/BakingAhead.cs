@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Engine;
 
 /// <summary>
-/// Bakes pictures that are likely to be drawn soon, on a thread of its own, so that their first drawing finds them ready.
+/// Bakes pictures that are likely to be drawn soon, on threads of its own, so that their first drawing finds them ready.
 /// A whole backdrop takes several frames to bake, and the first run of a painter compiles its code, so this cannot wait
 /// for the time left at the end of a frame. Painters must therefore keep no drawing state that two threads could share.
 /// Only the main thread touches the cache: what is finished waits there until the next drawing takes it in.
@@ -11,17 +11,21 @@ namespace Engine;
 public static class BakingAhead
 {
     private static readonly BlockingCollection<(Sprite Sprite, float Scale)> Wanted = [];
+
+    /// <summary>What the screen is waiting for, which goes before what is only likely to be drawn.</summary>
+    private static readonly BlockingCollection<(Sprite Sprite, float Scale)> Awaited = [];
     private static readonly ConcurrentQueue<Bake> Finished = new();
 
     /// <summary>What has been asked for and not yet taken in; kept by the main thread.</summary>
     private static readonly HashSet<(Sprite, float)> Pending = [];
 
-    private static readonly Lazy<Thread> Worker = new(() =>
+    /// <summary>A few, as a new scene waits for all that its first drawing shows; the main thread is kept a core of its own.</summary>
+    private static readonly Lazy<Thread[]> Workers = new(() => [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).Select(_ =>
     {
         var thread = new Thread(Work) { IsBackground = true, Name = "Baking ahead" };
         thread.Start();
         return thread;
-    });
+    })]);
 
     /// <summary>Whether the screen has been drawn, which tells the size at which to bake.</summary>
     public static bool CanRequest => SpriteCache.PixelsPerUnit > 0;
@@ -39,13 +43,15 @@ public static class BakingAhead
     public static void Request(IEnumerable<Sprite> sprites, float zoom = 1)
     {
         if (!CanRequest) return;
-        foreach (var sprite in sprites)
-        {
-            float scale = SpriteCache.ScaleFor(sprite, SpriteCache.PixelsPerUnit, zoom);
-            if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) continue;
-            _ = Worker.Value;
-            Wanted.Add((sprite, scale));
-        }
+        foreach (var sprite in sprites) Request(sprite, SpriteCache.ScaleFor(sprite, SpriteCache.PixelsPerUnit, zoom));
+    }
+
+    /// <param name="isAwaited">The screen waits for it, so it goes first.</param>
+    internal static void Request(Sprite sprite, float scale, bool isAwaited = false)
+    {
+        if (SpriteCache.Has(sprite, scale) || !Pending.Add((sprite, scale))) return;
+        _ = Workers.Value;
+        (isAwaited ? Awaited : Wanted).Add((sprite, scale));
     }
 
     /// <summary>
@@ -96,8 +102,11 @@ public static class BakingAhead
 
     private static void Work()
     {
-        foreach (var (sprite, scale) in Wanted.GetConsumingEnumerable())
+        BlockingCollection<(Sprite, float)>[] queues = [Awaited, Wanted];
+        while (true)
         {
+            BlockingCollection<(Sprite, float)>.TakeFromAny(queues, out var wanted);
+            var (sprite, scale) = wanted;
             try
             {
                 Finished.Enqueue(new Bake(sprite, scale, sprite.Paint));

@@ -16,16 +16,26 @@ public static class SpriteCache
 
     public static long Bytes { get; private set; }
 
+    /// <summary>While set, a sprite not yet baked at the size drawn is asked of <see cref="BakingAhead"/>, listed here and not drawn.</summary>
+    internal static List<(Sprite Sprite, float Scale)>? AskedAhead { get; set; }
+
     /// <summary>The scale of the screen in the window when it was last drawn; 0 before that.</summary>
     internal static float PixelsPerUnit { get; set; }
 
     /// <param name="sprite">The picture.</param>
     /// <param name="pixelsPerUnit">The scale of the screen in the window.</param>
     /// <param name="zoom">How much larger than that the sprite is shown.</param>
-    internal static Bake Get(Sprite sprite, float pixelsPerUnit, float zoom)
+    internal static Bake? Get(Sprite sprite, float pixelsPerUnit, float zoom)
     {
         float scale = ScaleFor(sprite, pixelsPerUnit, zoom);
-        var bake = Find(sprite, scale) ?? Keep(new Bake(sprite, scale));
+        var found = Find(sprite, scale);
+        if (found is null && AskedAhead is { } asked)
+        {
+            BakingAhead.Request(sprite, scale, isAwaited: true);
+            asked.Add((sprite, scale));
+            return null;
+        }
+        var bake = found ?? Keep(new Bake(sprite, scale));
         bake.LastDrawn = _frame;
         return bake;
     }

@@ -73,6 +73,7 @@ public static class App
         Audio.Reset();
         Clock.Reset();
         SpriteCache.PixelsPerUnit = 0;
+        Screen.Reset();
         Preferences.Flush();
         IsPaused = false;
         _host = null;

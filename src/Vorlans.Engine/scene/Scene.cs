@@ -9,11 +9,15 @@ public static class Scene
     private static readonly List<Component> Updating = [];
     private static bool _isOrderStale;
     private static string? _requested;
+    private static (string Name, SceneObject Tree)? _prepared;
 
     public static SceneObject Root { get; } = SceneObject.NewRoot();
 
     /// <summary>The name of the loaded scene; empty before the first load.</summary>
     public static string Name { get; private set; } = "";
+
+    /// <summary>How many scenes have been loaded so far.</summary>
+    public static int Loads { get; private set; }
 
     /// <summary>A load has been asked for: the rest of this frame is skipped.</summary>
     public static bool IsLoading => _requested is not null;
@@ -23,6 +27,17 @@ public static class Scene
     /// <summary>Replaces everything that is not kept across scenes, between this frame and the next.</summary>
     public static void Load(string name) =>
         _requested = Builders.ContainsKey(name) ? name : throw new ArgumentException($"No scene is called \"{name}\".");
+
+    /// <summary>
+    /// Builds a scene now, while the one in play waits on something, so that loading it has only to bring it to life. It is
+    /// thrown away, unborn, if another scene is loaded first.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        var build = Builders.TryGetValue(name, out var builder) ? builder : throw new ArgumentException($"No scene is called \"{name}\".");
+        Discard();
+        Guard.Run(() => _prepared = (name, build()));
+    }
 
     /// <summary>Brings a tree to life at the top level.</summary>
     public static T Add<T>(T tree) where T : SceneObject
@@ -49,8 +64,18 @@ public static class Scene
         DestroyTopLevel(item => !item.IsKeptAcrossScenes);
         _requested = null;
         Name = name;
+        Loads++;
         Clock.TimeScale = 1;
-        Guard.Run(Builders[name], static build => Add(build()));
+        if (_prepared is { } prepared && prepared.Name == name)
+        {
+            _prepared = null;
+            Guard.Run(prepared.Tree, static tree => Add(tree));
+        }
+        else
+        {
+            Discard();
+            Guard.Run(Builders[name], static build => Add(build()));
+        }
     }
 
     internal static void RunStarts()
@@ -81,6 +106,7 @@ public static class Scene
 
     internal static void Reset()
     {
+        Discard();
         DestroyTopLevel(_ => true);
         Builders.Clear();
         Starting.Clear();
@@ -88,6 +114,13 @@ public static class Scene
         Updating.Clear();
         _requested = null;
         Name = "";
+        Loads = 0;
+    }
+
+    private static void Discard()
+    {
+        _prepared?.Tree.DestroyNow();
+        _prepared = null;
     }
 
     private static void DestroyTopLevel(Predicate<SceneObject> isDoomed)

@@ -6,6 +6,7 @@ public sealed class SoundClip(Func<float[]> render)
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples = new(render);
+    private int _isRenderingAhead;
 
     public float[] Samples => _samples.Value;
 
@@ -15,6 +16,7 @@ public sealed class SoundClip(Func<float[]> render)
     /// </summary>
     public void RenderAhead()
     {
-        if (!_samples.IsValueCreated) ThreadPool.QueueUserWorkItem(static samples => _ = samples.Value, _samples, preferLocal: false);
+        if (!_samples.IsValueCreated && Interlocked.Exchange(ref _isRenderingAhead, 1) == 0)
+            ThreadPool.QueueUserWorkItem(static samples => _ = samples.Value, _samples, preferLocal: false);
     }
 }

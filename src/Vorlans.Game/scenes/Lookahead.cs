@@ -10,7 +10,7 @@ namespace Scenes;
 
 /// <summary>
 /// Readies what the player is likely to see or hear next, so that it does not stall a frame: every sound, the pictures
-/// of the stages to either side of the one in view, which are where a glide leads, the pictures and texts of the screens
+/// of the stage in view at the start, and of the stages to either side of the one in view, which are where a glide leads, the pictures and texts of the screens
 /// that are shut, and once the mine is open, its pictures and floors.
 /// </summary>
 internal sealed class Lookahead : Component, IEventListener<StageEvent>
@@ -38,7 +38,7 @@ internal sealed class Lookahead : Component, IEventListener<StageEvent>
 
     protected override void OnUpdate()
     {
-        // The first drawing tells the size at which to bake; the sounds wait for it too, so as not to slow the start.
+        // The first drawing tells the size at which to bake. The sounds wait for it too, unless the host started them sooner.
         if (!BakingAhead.CanRequest) return;
         if (!_areSoundsRendered)
         {
@@ -49,6 +49,8 @@ internal sealed class Lookahead : Component, IEventListener<StageEvent>
         var row = StageManager.Instance;
         if (_bakedAround != row.CurrentStageIdx)
         {
+            // The stage in view first: its first drawing bakes only the frames of its figures that it shows.
+            if (_bakedAround < 0) BakeAhead(row.CurrentStage);
             _bakedAround = row.CurrentStageIdx;
             if (row.IsPrevStageExists) BakeAhead(row.stages[row.CurrentStageIdx - 1]);
             if (row.IsNextStageExists) BakeAhead(row.stages[row.CurrentStageIdx + 1]);

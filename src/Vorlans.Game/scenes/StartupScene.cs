@@ -39,5 +39,6 @@ public static class StartupScene
         Manager(new TransactionManager()),
         Manager(new SaveLoadManager()),
         Manager(new GuildManager()),
-        StartupLayout.Build(MainScene.Name));
+        StartupLayout.Build(MainScene.Name),
+        Manager(new SceneAhead { sceneName = MainScene.Name }));
 }

@@ -61,7 +61,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>, IEventLis
         StartRoutine(StoreBurningCooldown());
         ShowChangeLog();
         SaveLoadManager.Instance.ShowRestoredNotice();
-        MainThread.Post(() => Log.Info("The main scene's first frame is done."));
+        Screen.WhenShown(() => Log.Info("The main scene's first frame is done."));
     }
 
     protected override void OnUpdate()
