@@ -145,8 +145,12 @@ public sealed class DrawingTests : EngineTest
             lock (painters) painters.Add(Environment.CurrentManagedThreadId);
             canvas.Clear(SKColors.Red);
         });
+        var key = new Button();
+        var clicks = 0;
+        key.Clicked += () => clicks++;
         Scene.Register("Next", () => new SceneObject("Next").Holding(
-            new SceneObject().With(new Camera()), new SceneObject().With(new SpriteRenderer(picture))));
+            new SceneObject().With(new Camera()), new SceneObject().With(new SpriteRenderer(picture)),
+            new UiCanvas("Canvas").Holding(new UiRect().Sized(400, 400).With(key))));
         Assert.NotNull(MiddleWhenReady());
 
         var shown = 0;
@@ -156,6 +160,10 @@ public sealed class DrawingTests : EngineTest
         Assert.Null(MiddleWhenReady());
         Assert.Null(MiddleWhenReady());
 
+        // What the window does not show yet cannot be pressed.
+        Click(Screen.Center);
+        Assert.Equal(0, clicks);
+
         gate.Set();
         SKColor? middle = null;
         Assert.True(SpinWait.SpinUntil(() => (middle = MiddleWhenReady()) is not null, TimeSpan.FromSeconds(10)));
@@ -164,6 +172,16 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, shown);
         Step();
         Assert.Equal(1, shown);
+        Click(Screen.Center);
+        Assert.Equal(1, clicks);
+    }
+
+    private static void Click(Vector2 point)
+    {
+        Input.MovePointer(point);
+        Input.PressPointer();
+        Input.ReleasePointer();
+        Step(3);
     }
 
     [Fact]

@@ -30,6 +30,9 @@ public static class Screen
     /// <summary>The part that no notch or system bar covers; in a window, all of it.</summary>
     public static Bounds SafeArea => Bounds;
 
+    /// <summary>The window still shows the scene before, while the one in play waits for its pictures; it takes no presses.</summary>
+    public static bool IsHolding { get; private set; }
+
     /// <summary>Shows wherever nothing is drawn, the letterbox included.</summary>
     public static SKColor Background { get; set; } = SKColors.Black;
 
@@ -61,7 +64,8 @@ public static class Screen
     /// <returns>Whether it drew; if not, the window is to go on showing its last picture.</returns>
     public static bool DrawWhenReady(SKCanvas canvas, int width, int height)
     {
-        if (_shownLoad != Scene.Loads && IsHeld(width, height)) return false;
+        IsHolding = _shownLoad != Scene.Loads && IsHeld(width, height);
+        if (IsHolding) return false;
         Draw(canvas, width, height);
         return true;
     }
@@ -70,6 +74,7 @@ public static class Screen
     {
         AfterShown.Clear();
         (_shownLoad, _awaitedLoad, _awaited) = (0, 0, []);
+        IsHolding = false;
     }
 
     private static bool IsHeld(int width, int height)

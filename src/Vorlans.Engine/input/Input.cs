@@ -47,7 +47,7 @@ public static class Input
     public static void LeaveWindow() => Enqueue(() => Pointer = _press is null ? Nowhere : Pointer);
 
     /// <summary>Notches away from the player are positive.</summary>
-    public static void Scroll(float notches) => Enqueue(() => TopmostAt(Pointer)?.FindInParents<ScrollView>()?.Wheel(notches));
+    public static void Scroll(float notches) => Enqueue(() => ReachableAt(Pointer)?.FindInParents<ScrollView>()?.Wheel(notches));
 
     public static void Type(string text) => Enqueue(() => Focus?.Type(text));
 
@@ -98,6 +98,9 @@ public static class Input
         (_press, _hovered, Pointer) = (null, null, Nowhere);
     }
 
+    /// <summary>What a press lands on; nothing while the window does not yet show the scene in play.</summary>
+    private static SceneObject? ReachableAt(Vector2 point) => Screen.IsHolding ? null : TopmostAt(point);
+
     private static void Enqueue(Action apply) => Reports.Enqueue((Report.Other, apply));
 
     private static void Move(Vector2 position)
@@ -110,7 +113,7 @@ public static class Input
     private static void BeginPress()
     {
         EndPress(null);
-        var hit = TopmostAt(Pointer);
+        var hit = ReachableAt(Pointer);
         if (hit?.FindInParents<TextField>() != Focus) Focus = null;
         _press = new Press(hit);
     }
