@@ -99,6 +99,26 @@ public sealed class DialogTests
         Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
     }
 
+    /// <summary>
+    /// A message that ends the game replaces one that is open, and no later message hides it: otherwise the player reads the
+    /// old one, confirms, and plays on with nothing saved any more.
+    /// </summary>
+    [Fact]
+    public void AMessageThatEndsTheGameIsShownOverAnOpenOneAndStays()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(3, 2));
+        DialogEvent.TriggerShowMessage(MessagePanel.MessageType.MineLock);
+        game.Step(5);
+        DialogEvent.TriggerShowMessage(new MessagePanel.Final("The disk is full."));
+        game.Step(5);
+        DialogEvent.TriggerShowMessage(MessagePanel.MessageType.CouponUsed);
+        game.Step(5);
+
+        Assert.Equal("The disk is full.", game.Text("MessageDialog/Value"));
+        game.Press("MessageDialog/common.ok");
+        Assert.True(game.Host.IsQuitRequested);
+    }
+
     private static string? WayOut(DialogType type) => type switch
     {
         DialogType.Loading or DialogType.Maintenance => null,

@@ -1,3 +1,4 @@
+using Enums;
 using Events;
 using Exceptions;
 using Managers;
@@ -85,6 +86,23 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal([new PersistenceEvent(PersistenceEventType.LoadFailed, false)], events.Heard);
         if (error is not null) Assert.Contains(_box.Logged, line => error.Split('|').Any(line.Contains));
         Assert.Equal(file.ToArray(), SaveFileStore.GetData("Core"));
+    }
+
+    /// <summary>A game left open counts kills into its quest until the quest is claimed: months of them are no damage.</summary>
+    [Theory]
+    [InlineData(nameof(DailyQuestType.Kill), 20_000_000, true)]
+    [InlineData(nameof(DailyQuestType.VorlanMerge), 20_000_000, false)]
+    [InlineData(nameof(DailyQuestType.Kill), -1, false)]
+    public void ACountedQuestLoadsWithinWhatPlayCanReach(string quest, int value, bool loads)
+    {
+        var saves = _box.AddManagers();
+        var save = new CorePersistenceV17Model(SandboxSaves.Now, UserIdUtils.EncryptedDeviceId);
+        SaveFileStore.Save(save with
+        {
+            achievement = save.achievement with { dailyQuest = new(quest, value, 0, 1, SandboxSaves.Now, false) },
+        }, "Core");
+
+        Assert.Equal(loads, saves.Load());
     }
 
     [Fact]

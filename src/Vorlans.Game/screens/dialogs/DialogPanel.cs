@@ -13,8 +13,17 @@ public sealed class DialogPanel : Component, IEventListener<DialogEvent>
     /// <summary>The payload of the last show; the content reads it when it is enabled.</summary>
     public object? value { get; private set; }
 
+    /// <summary>
+    /// Opens the dialog. One that is open already shows the new payload in place of the old, except a message that ends the
+    /// game, which stays until it is read: its confirmation is the only way on.
+    /// </summary>
     public void ShowDialog(object? payload)
     {
+        if (panelTransform.IsActiveSelf)
+        {
+            if (Equals(value, payload) || MessagePanel.EndsTheGame(value)) return;
+            panelTransform.SetActive(false);
+        }
         value = payload;
         panelTransform.SetActive(true);
     }

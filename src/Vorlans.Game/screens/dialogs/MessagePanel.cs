@@ -33,6 +33,9 @@ public sealed class MessagePanel : DialogContent
         _ => "",
     };
 
+    /// <summary>Whether confirming the message ends the game.</summary>
+    public static bool EndsTheGame(object? payload) => payload is MessageType.SaveFailure or MessageType.InvalidDevice or Final;
+
     public void OnConfirmClick()
     {
         if (_quitGame) Utils.QuitGame();
@@ -46,6 +49,6 @@ public sealed class MessagePanel : DialogContent
             Final final => final.text,
             _ => Payload as string ?? "",
         };
-        _quitGame = Payload is MessageType.SaveFailure or MessageType.InvalidDevice or Final;
+        _quitGame = EndsTheGame(Payload);
     }
 }

@@ -160,7 +160,10 @@ public static class SaveCheck
             }
 
             var quest = save.achievement.dailyQuest;
-            Require(quest.value is >= 0 and <= MaxActions, "achievement.dailyQuest.value");
+            // A quest to kill counts every kill until it is claimed or the next is drawn, which a game left open may not do
+            // for months; like the kill count, that count has no bound but its type's.
+            var isKillQuest = StoredEnum.TryParse<DailyQuestType>(quest.dailyQuest) == DailyQuestType.Kill;
+            Require(quest.value >= 0 && (isKillQuest || quest.value <= MaxActions), "achievement.dailyQuest.value");
             Amount(quest.bigValue, "achievement.dailyQuest.bigValue");
             Require(quest.maxVorlanLevel >= 0 && quest.maxVorlanLevel <= _vorlans.Count, "achievement.dailyQuest.maxVorlanLevel");
             Require(IsTimeOrNever(quest.time), "achievement.dailyQuest.time");
