@@ -40,6 +40,8 @@ public sealed partial class GameProcess : IDisposable
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
+            // Nobody is at the screen to answer a refusal.
+            start.Environment[Desktop.StartRefusal.NoBoxVariable] = "1";
             if (timesFrames) start.Environment["VORLANS_FrameTimes"] = FrameTimesPath;
             _process = Process.Start(start)!;
         }
