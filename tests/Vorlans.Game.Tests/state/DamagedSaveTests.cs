@@ -24,6 +24,7 @@ public sealed class DamagedSaveTests
         { "a deleted file", "missing" },
         { "a damaged file, and the one before it too", "PersistenceFailure" },
         { "a deleted file, and the one before it damaged", "PersistenceFailure" },
+        { "a damaged file, and the one before it another device's", "PersistenceFailure" },
         { "a changed device-id beside them", "ForeignSave" },
     };
 
@@ -99,6 +100,10 @@ public sealed class DamagedSaveTests
             case "a damaged file, and the one before it too":
                 File.WriteAllText(path, "not a saved game");
                 File.WriteAllBytes(path + "_old", bytes[..^16]);
+                break;
+            case "a damaged file, and the one before it another device's":
+                Write(last with { deviceId = "another device" }, "Core_old");
+                File.WriteAllText(path, "not a saved game");
                 break;
             case "a deleted file, and the one before it damaged":
                 File.Delete(path);

@@ -55,8 +55,9 @@ public sealed partial class SaveLoadManager
                 }
                 else if (stored.Exists || previous.Exists || (userId is not null && Exists(CoreSaveFileName)))
                 {
-                    // A sound record of someone else's is no damage, and the copy before it would not help.
-                    return (stored.Record ?? previous.Record) is { } foreign
+                    // A sound record of someone else's is no damage, and the copy before it would not help. But where the
+                    // save itself is damaged, that is what the player must hear of, whoever the copy before it belongs to.
+                    return (stored.Record ?? (stored.Exists ? null : previous.Record)) is { } foreign
                         ? FailIdentity(foreign, userId)
                         : FailLoad($"Load Failed. {fileName} {stored.Fault ?? "missing"}; the one before it {previous.Fault ?? "missing"}");
                 }
