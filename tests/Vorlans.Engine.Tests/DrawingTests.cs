@@ -162,7 +162,8 @@ public sealed class DrawingTests : EngineTest
             var box = new SKRoundRect(SKRect.Create(-18, -18, 36, 36), 8);
             canvas.DrawRoundRect(box, fill);
             canvas.DrawRoundRect(box, rim);
-        }) { Border = Border };
+        })
+        { Border = Border };
         Show(new UiRect { LocalScale = new(scale) }.Sized(300, 200).With(new Image(frame) { Color = tint }));
 
         using var shown = new SKBitmap(1080, 1920);
