@@ -134,6 +134,63 @@ public sealed class DrawingTests : EngineTest
         Escaped.Clear();
     }
 
+    /// <summary>A rounded panel with an outline; its top rim, or its middle, may be shaded along the stretch.</summary>
+    public static TheoryData<string, float, SKColor> Frames => new()
+    {
+        { "flat", 1, SKColors.White },
+        { "flat", 1, SKColors.Gold.WithAlpha(160) },
+        { "flat", 1.1f, SKColors.White },
+        { "shaded rim", 1, SKColors.White },
+        { "shaded rim", 1.1f, SKColors.Gold.WithAlpha(160) },
+        { "shaded middle", 1, SKColors.White },
+    };
+
+    [Theory]
+    [MemberData(nameof(Frames))]
+    public void A_framed_panel_shows_the_pixels_of_its_picture_stretched_smoothly(string shading, float scale, SKColor tint)
+    {
+        const float Border = 12;
+        var frame = new Sprite(40, 40, canvas =>
+        {
+            using var fill = new SKPaint { Color = new SKColor(40, 60, 90, 220), IsAntialias = true };
+            if (shading != "flat")
+            {
+                var (from, to) = shading == "shaded rim" ? (new SKPoint(-20, -20), new SKPoint(20, -20)) : (new SKPoint(0, -8), new SKPoint(0, 8));
+                fill.Shader = SKShader.CreateLinearGradient(from, to, [SKColors.Teal, SKColors.Orange], SKShaderTileMode.Clamp);
+            }
+            using var rim = new SKPaint { Color = SKColors.Beige, IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
+            var box = new SKRoundRect(SKRect.Create(-18, -18, 36, 36), 8);
+            canvas.DrawRoundRect(box, fill);
+            canvas.DrawRoundRect(box, rim);
+        })
+        { Border = Border };
+        Show(new UiRect { LocalScale = new(scale) }.Sized(300, 200).With(new Image(frame) { Color = tint }));
+
+        using var shown = new SKBitmap(1080, 1920);
+        using (var canvas = new SKCanvas(shown)) Screen.Draw(canvas, shown.Width, shown.Height);
+
+        // The picture at the screen's own scale, stretched over the panel's place about the middle of the screen.
+        using var baked = SKSurface.Create(new SKImageInfo(40, 40, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        baked.Canvas.Translate(20, 20);
+        frame.Paint(baked.Canvas);
+        using var picture = baked.Snapshot();
+        using var expected = new SKBitmap(1080, 1920);
+        using (var canvas = new SKCanvas(expected))
+        {
+            canvas.Clear(Screen.Background);
+            canvas.SetMatrix(SKMatrix.CreateScale(scale, scale, 540, 960).PreConcat(SKMatrix.CreateTranslation(390, 860)));
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha(tint.Alpha) };
+            if (tint.WithAlpha(255) != SKColors.White) paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+            canvas.DrawImageNinePatch(picture, new SKRectI(12, 12, 28, 28), SKRect.Create(300, 200), SKFilterMode.Linear, paint);
+        }
+
+        var (got, want) = (shown.Pixels, expected.Pixels);
+        int worst = Enumerable.Range(0, got.Length).Max(at =>
+            Math.Max(Math.Max(Math.Abs(got[at].Red - want[at].Red), Math.Abs(got[at].Green - want[at].Green)),
+                Math.Max(Math.Abs(got[at].Blue - want[at].Blue), Math.Abs(got[at].Alpha - want[at].Alpha))));
+        Assert.Equal(0, worst);
+    }
+
     [Fact]
     public void A_new_scene_stays_out_of_the_window_until_its_pictures_are_baked_ahead()
     {

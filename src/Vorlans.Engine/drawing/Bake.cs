@@ -29,6 +29,9 @@ internal sealed class Bake : IDisposable
         Image = surface.Snapshot();
     }
 
+    private int _frameRim = -1;
+    private bool _stretchesFlat;
+
     public Sprite Sprite { get; }
 
     /// <summary>Pixels to a unit of the sprite.</summary>
@@ -47,5 +50,46 @@ internal sealed class Bake : IDisposable
 
     public long Bytes => 4L * Width * Height;
 
+    /// <summary>
+    /// Whether a frame with a rim of so many pixels is of one colour in the middle, and each edge of one colour along its
+    /// stretch, so that the nearest pixel stretches it as a blend of two would. Found once, as the pixels never change.
+    /// </summary>
+    public bool StretchesFlat(int rim)
+    {
+        if (rim != _frameRim) (_frameRim, _stretchesFlat) = (rim, FindStretchesFlat(rim));
+        return _stretchesFlat;
+    }
+
+    private bool FindStretchesFlat(int rim)
+    {
+        using var pixmap = Image.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != 4) return false;
+        var pixels = new Pixels(pixmap.GetPixelSpan<uint>(), pixmap.RowBytes / 4);
+        int right = Width - rim, bottom = Height - rim;
+        return pixels.Flat(rim, rim, right, bottom, alongRows: true) && pixels.Flat(rim, rim, rim + 1, bottom, alongRows: false)
+            && pixels.Flat(rim, 0, right, rim, alongRows: true) && pixels.Flat(rim, bottom, right, Height, alongRows: true)
+            && pixels.Flat(0, rim, rim, bottom, alongRows: false) && pixels.Flat(right, rim, Width, bottom, alongRows: false);
+    }
+
     public void Dispose() => Image.Dispose();
+
+    private readonly ref struct Pixels(ReadOnlySpan<uint> pixels, int stride)
+    {
+        private readonly ReadOnlySpan<uint> _pixels = pixels;
+
+        /// <summary>Whether each row of an area is of one colour, or each column.</summary>
+        public bool Flat(int left, int top, int right, int bottom, bool alongRows)
+        {
+            for (int y = top; y < bottom; y++)
+            {
+                for (int x = left; x < right; x++)
+                {
+                    if (At(x, y) != (alongRows ? At(left, y) : At(x, top))) return false;
+                }
+            }
+            return true;
+        }
+
+        private uint At(int x, int y) => _pixels[y * stride + x];
+    }
 }

@@ -19,11 +19,13 @@ internal sealed class Painter
     private SKCanvas _canvas = null!;
     private Matrix3x2 _toWindow;
     private SKColor _paintColor = SKColors.White;
+    private bool _onCpu;
 
     /// <summary>Multiplies the alpha of everything drawn.</summary>
     public float Opacity { get; set; } = 1;
 
-    public void Begin(SKCanvas canvas, Matrix3x2 toWindow) => (_canvas, _toWindow, Opacity) = (canvas, toWindow, 1);
+    public void Begin(SKCanvas canvas, Matrix3x2 toWindow) =>
+        (_canvas, _toWindow, Opacity, _onCpu) = (canvas, toWindow, 1, canvas.Context is null);
 
     public bool IsInView(Bounds local, in Matrix3x2 matrix) => _clips.Peek().Overlaps(local.Transformed(matrix));
 
@@ -72,7 +74,8 @@ internal sealed class Painter
         if (!IsInView(area, matrix) || Prepare(sprite, matrix, tint) is not { } bake) return;
         var toPixels = Matrix3x2.CreateScale(1 / bake.Scale) * FlipY * Matrix3x2.CreateTranslation(area.Min.X, area.Max.Y) * matrix * _toWindow;
         var size = area.Size * bake.Scale;
-        if (IsUnscaled(toPixels))
+        bool unscaled = IsUnscaled(toPixels);
+        if (unscaled)
         {
             var corner = Vector2.Round(toPixels.Translation);
             size = Vector2.Round(toPixels.Translation + size) - corner;
@@ -81,8 +84,13 @@ internal sealed class Painter
 
         int rim = Math.Min((int)MathF.Ceiling(sprite.Border * bake.Scale), (Math.Min(bake.Width, bake.Height) - 1) / 2);
         SetMatrix(toPixels);
+
+        // The CPU blends every stretched pixel from four. On whole pixels, where the corners are copied as they are, a frame that
+        // is flat along its stretch comes out the same from the nearest pixel, far cheaper.
+        bool nearest = _onCpu && unscaled && size.X >= 2 * rim && size.Y >= 2 * rim && bake.StretchesFlat(rim);
         _canvas.DrawImageNinePatch(
-            bake.Image, new SKRectI(rim, rim, bake.Width - rim, bake.Height - rim), SKRect.Create(size.X, size.Y), SKFilterMode.Linear, _paint);
+            bake.Image, new SKRectI(rim, rim, bake.Width - rim, bake.Height - rim), SKRect.Create(size.X, size.Y),
+            nearest ? SKFilterMode.Nearest : SKFilterMode.Linear, _paint);
         _canvas.ResetMatrix();
     }
 
