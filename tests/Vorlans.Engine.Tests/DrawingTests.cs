@@ -210,14 +210,17 @@ public sealed class DrawingTests : EngineTest
             new UiCanvas("Canvas").Holding(new UiRect().Sized(400, 400).With(key))));
         Assert.NotNull(MiddleWhenReady());
 
+        // What the window does not show yet cannot be pressed, from the frame that loads it, before it is first held back.
         var shown = 0;
         Scene.Load("Next");
+        Input.MovePointer(Screen.Center);
+        Input.PressPointer();
+        Input.ReleasePointer();
         Step();
         Screen.WhenShown(() => shown++);
         Assert.Null(MiddleWhenReady());
+        Step(2);
         Assert.Null(MiddleWhenReady());
-
-        // What the window does not show yet cannot be pressed.
         Click(Screen.Center);
         Assert.Equal(0, clicks);
 

@@ -20,6 +20,7 @@ public static class Screen
     private static int _awaitedLoad;
     private static List<(Sprite Sprite, float Scale)> _awaited = [];
     private static int _framesHeld;
+    private static bool _drawsWhenReady;
 
     public static Vector2 Size => new(Width, Height);
 
@@ -30,8 +31,11 @@ public static class Screen
     /// <summary>The part that no notch or system bar covers; in a window, all of it.</summary>
     public static Bounds SafeArea => Bounds;
 
-    /// <summary>The window still shows the scene before, while the one in play waits for its pictures; it takes no presses.</summary>
-    public static bool IsHolding { get; private set; }
+    /// <summary>
+    /// The window still shows the scene before, while the one in play waits for its pictures; it takes no presses. So from the
+    /// frame that loads it, which hands out presses before it is drawn.
+    /// </summary>
+    public static bool IsHolding => _drawsWhenReady && _shownLoad != Scene.Loads;
 
     /// <summary>Shows wherever nothing is drawn, the letterbox included.</summary>
     public static SKColor Background { get; set; } = SKColors.Black;
@@ -64,8 +68,8 @@ public static class Screen
     /// <returns>Whether it drew; if not, the window is to go on showing its last picture.</returns>
     public static bool DrawWhenReady(SKCanvas canvas, int width, int height)
     {
-        IsHolding = _shownLoad != Scene.Loads && IsHeld(width, height);
-        if (IsHolding) return false;
+        _drawsWhenReady = true;
+        if (_shownLoad != Scene.Loads && IsHeld(width, height)) return false;
         Draw(canvas, width, height);
         return true;
     }
@@ -74,7 +78,7 @@ public static class Screen
     {
         AfterShown.Clear();
         (_shownLoad, _awaitedLoad, _awaited) = (0, 0, []);
-        IsHolding = false;
+        _drawsWhenReady = false;
     }
 
     private static bool IsHeld(int width, int height)
