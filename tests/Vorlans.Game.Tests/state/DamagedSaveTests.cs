@@ -34,21 +34,16 @@ public sealed class DamagedSaveTests
     [MemberData(nameof(Damages))]
     public void TheSaveBeforeLoadsWithANoticeOrTheFilesStayAsTheyAre(string damage, string outcome)
     {
-        using var game = GameDriver.Launch(Saves.WithFighters(3, Fighters).AwayFor(Age));
-        var old = Read("Core");
-        SaveFileStore.Save(old with { time = game.Server.Now, vorlan = new([]), inventory = old.inventory with { gold = [1] } }, "Core");
-        Damage(game, damage, Read("Core"));
+        using var game = LaunchDamaged(damage);
         var before = Files();
 
         if (outcome is "damaged" or "missing")
         {
             game.WaitForMainScene();
             Assert.Equal(Fighters, game.SeatedLevels.Count);
-            var age = Utils.ToLocalizedTimeFormat((int)Age.TotalSeconds, includeSeconds: false, ignoreRest: true);
-            Assert.True(game.Shows(Utils.SetText(Texts.Get($"message.restored.{outcome}"), age)));
+            Assert.True(game.Shows(RestoredNotice(outcome)));
             if (before.TryGetValue("Core", out var damaged)) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "Core_backup")));
             else Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
-            if (damage.StartsWith("a flipped", StringComparison.Ordinal)) PictureInBothLanguages(game, "restored-save");
 
             // The game saves over the damage, not over the good file, and tells the player only once.
             game.StepSeconds(11);
@@ -67,6 +62,31 @@ public sealed class DamagedSaveTests
             Assert.Equal(before, Files());
         }
     }
+
+    /// <summary>The notice is filled in as it opens, so each language needs a game of its own.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheNoticeOfTheSaveBeforeIsInThePlayersLanguage(string language)
+    {
+        using var game = LaunchDamaged("a flipped bit in the last block", language);
+        game.WaitForMainScene();
+        Assert.True(game.Shows(RestoredNotice("damaged")));
+        game.Picture("restored-save");
+    }
+
+    /// <summary>A game about to start on a good save whose newer one, with no fighters and a gold piece, is damaged.</summary>
+    private static GameDriver LaunchDamaged(string damage, string language = "en")
+    {
+        var game = GameDriver.Launch(Saves.WithFighters(3, Fighters).AwayFor(Age), language);
+        var old = Read("Core");
+        SaveFileStore.Save(old with { time = game.Server.Now, vorlan = new([]), inventory = old.inventory with { gold = [1] } }, "Core");
+        Damage(game, damage, Read("Core"));
+        return game;
+    }
+
+    private static string RestoredNotice(string outcome) => Utils.SetText(Texts.Get($"message.restored.{outcome}"),
+        Utils.ToLocalizedTimeFormat((int)Age.TotalSeconds, includeSeconds: false, ignoreRest: true));
 
     private static void Damage(GameDriver game, string damage, CorePersistenceV17Model last)
     {
