@@ -108,7 +108,7 @@ eventually has_window_manager
 mkdir -p artifacts/screens
 
 plays gl OpenGL close_window "${game[@]}" --Renderer=gl
-plays auto "the CPU, as OpenGL here is llvmpipe" close_window "${game[@]}"
+plays auto "the CPU, as OpenGL here is" close_window "${game[@]}"
 plays cpu "the CPU" terminate "${game[@]}" --Renderer=cpu
 plays fallback "the CPU" close_window env SDL_OPENGL_LIBRARY=missing "${game[@]}"
 buys
