@@ -30,7 +30,7 @@ static void Play(DesktopSettings settings)
     using var audio = new AudioDevice();
     content.GetAwaiter().GetResult();
 
-    GameProgram.Start(settings.Game with { BackendUrl = backend.WaitForUrl() }, new DesktopHost(window));
+    GameProgram.Start(backend.WaitForGame(), new DesktopHost(window));
     try
     {
         Log.Info($"Vorlans {App.Version}, drawing with {window.Renderer}, {(audio.IsOpen ? "with" : "without")} sound.");

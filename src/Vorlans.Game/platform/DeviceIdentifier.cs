@@ -6,14 +6,18 @@ namespace Platform;
 /// <summary>A desktop has no identifier to offer, so the data folder stands for the device.</summary>
 public static class DeviceIdentifier
 {
-    /// <summary>The identifier kept in the folder; a random one is made the first time.</summary>
-    public static string Of(string dataFolder)
-    {
-        var path = Path.Combine(dataFolder, "device-id");
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept) return kept;
+    private const string FileName = "device-id";
 
-        var made = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        AtomicFile.Write(path, Encoding.UTF8.GetBytes(made));
-        return made;
+    /// <summary>The identifier kept in the folder, or else a new random one, which only <see cref="Keep"/> writes.</summary>
+    /// <param name="isKept">Whether the identifier is the one in the folder.</param>
+    public static string Of(string dataFolder, out bool isKept)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        isKept = File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 };
+        return isKept ? File.ReadAllText(path).Trim() : RandomNumberGenerator.GetHexString(32, lowercase: true);
     }
+
+    /// <summary>Keeps a new identifier in the folder, so that the next start is the same device.</summary>
+    public static void Keep(string dataFolder, string identifier) =>
+        AtomicFile.Write(Path.Combine(dataFolder, FileName), Encoding.UTF8.GetBytes(identifier));
 }

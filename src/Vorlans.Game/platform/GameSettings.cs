@@ -14,6 +14,9 @@ public sealed record GameSettings
     /// <summary>Where the backend answers. Empty asks the host to run one itself and fill this in.</summary>
     public required string BackendUrl { get; init; }
 
+    /// <summary>The server that the host runs for the game, or null where the game plays on another.</summary>
+    public IBuiltInServer? BuiltInServer { get; init; }
+
     public required string BackupToken { get; init; }
 
     /// <summary>With <see cref="SaveSalt"/>, the key of every save: a save written under other values cannot be read.</summary>

@@ -4,27 +4,59 @@ namespace Server;
 public sealed class LocalServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
+    private readonly Database _database;
+    private readonly long _startedAt;
+    private readonly HashSet<long> _answered = [];
 
-    private LocalServer(WebApplication app)
+    private LocalServer(WebApplication app, long startedAt)
     {
         _app = app;
+        _database = app.Services.GetRequiredService<Database>();
+        _startedAt = startedAt;
         Url = app.Urls.Single();
     }
 
     /// <summary>The base address, without a trailing slash.</summary>
     public string Url { get; }
 
+    /// <summary>Why the database file is damaged, naming it, or null while nothing has found it so.</summary>
+    public string? DatabaseDamage => _database.Damage?.Message;
+
     /// <summary>Starts on the thread pool, so a caller may do other work meanwhile or block on the result.</summary>
-    public static Task<LocalServer> StartAsync(ServerSettings settings, TimeProvider clock) => Task.Run(async () =>
-    {
-        var app = ServerApp.Build(settings, clock, builder =>
+    /// <param name="report">Receives each error that the server logs, for the log of the program that runs it.</param>
+    /// <exception cref="DatabaseException">The database file cannot be opened or used.</exception>
+    public static Task<LocalServer> StartAsync(ServerSettings settings, TimeProvider clock, Action<string>? report = null) =>
+        Task.Run(async () =>
         {
-            builder.WebHost.UseUrls("http://127.0.0.1:0");
-            builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+            var startedAt = clock.GetUtcNow().ToUnixTimeSeconds();
+            var app = ServerApp.Build(settings, clock, builder =>
+            {
+                builder.WebHost.UseUrls("http://127.0.0.1:0");
+                builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+                if (report is not null) builder.Logging.AddProvider(new ReportedLog(report));
+            });
+            await app.StartAsync();
+            return new LocalServer(app, startedAt);
         });
-        await app.StartAsync();
-        return new LocalServer(app);
-    });
+
+    /// <summary>
+    /// Whether the profile known by this credential (an encrypted device identifier or a user id) was made since the server
+    /// started, as when its database was lost. Each profile is new to one asking only: a sign-up keeps the guest's profile.
+    /// </summary>
+    public bool IsProfileNew(string credential)
+    {
+        Player? profile;
+        try
+        {
+            profile = Task.Run(() => _database.TransactAsync(db => db.QuerySingleOrDefault<Player>(
+                "SELECT * FROM players WHERE credential = @credential", new { credential }))).GetAwaiter().GetResult();
+        }
+        catch (DatabaseException)
+        {
+            return false;
+        }
+        lock (_answered) return profile is not null && profile.CreatedAt >= _startedAt && _answered.Add(profile.Id);
+    }
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
     public ValueTask DisposeAsync() => new(Task.Run(async () =>

@@ -1,5 +1,7 @@
+using Dapper;
 using Managers;
 using Managers.Persistence;
+using Microsoft.Data.Sqlite;
 using Network;
 using Persistence.Files;
 using Platform;
@@ -52,6 +54,7 @@ public sealed class StartupTests
     [InlineData("SdkFailure", "SDK failure")]
     [InlineData("UserInfoFailure", "user info failure")]
     [InlineData("PersistenceFailure", "persistence failure")]
+    [InlineData("ServerDamage", "server database damaged")]
     public void AFailureShowsItsDialogAndLeavesTheSaveAlone(string failure, string reason)
     {
         using var server = new TestServer(shipped => shipped with
@@ -59,6 +62,7 @@ public sealed class StartupTests
             MinVersion = failure == "UpdateRequired" ? "99.0" : "0",
             MaintenanceMessage = failure == "Maintenance" ? "Back at noon" : "",
         });
+        if (failure == "ServerDamage") server.Restart(path => DamageTable(path, "players"));
         using var game = GameDriver.Launch(Saves.New.AwayFor(TimeSpan.FromHours(1)), server: server);
         game.Analytics.IsAvailable = failure != "SdkFailure";
         if (failure == "FetchFailure") game.Network.Stop();
@@ -66,6 +70,37 @@ public sealed class StartupTests
         if (failure == "PersistenceFailure") File.WriteAllText(Path.Combine(SaveFolder, "Core"), "not a saved game");
 
         AssertStopsOn(game, failure, reason, "common.quit");
+        if (failure == "ServerDamage") Assert.Contains(game.Logged, line => line.Contains("server.db is damaged"));
+    }
+
+    [Fact]
+    public void ADeletedDeviceIdBesideASaveIsNotMadeAnewBehindThePlayersBack()
+    {
+        using var game = GameDriver.Launch(Saves.WithGold(4321));
+        var identity = Path.Combine(game.DataFolder, "device-id");
+        File.Delete(identity);
+        game.StepUntil(() => game.IsVisible("ForeignSaveDialog"));
+        game.Quit();
+        Assert.False(File.Exists(identity));
+    }
+
+    [Fact]
+    public void AServerThatNoLongerKnowsAPlayedSaveSaysSoOnce()
+    {
+        var played = Saves.WithGold(4321).With(save => save with { statistics = save.statistics with { totalPlayTime = 36000 } });
+        using var game = GameDriver.Launch(played);
+        game.StepUntil(() => game.IsVisible("ProfileMadeAnewDialog"));
+        Assert.Contains("[Warning] The server had no record of this player's save, and made a new one.", game.Logged);
+        foreach (var language in Texts.Locales)
+        {
+            Texts.Locale = language;
+            game.Picture("startup-profile-made-anew");
+        }
+
+        game.Press("ProfileMadeAnewDialog/startup.playOn");
+        game.WaitForMainScene();
+        Assert.Equal(4321, InventoryPersistenceManager.Instance.Gold);
+        game.Restart();
     }
 
     [Theory]
@@ -138,6 +173,21 @@ public sealed class StartupTests
         Assert.Equal(before, Files());
 
         Dictionary<string, byte[]> Files() => Directory.GetFiles(folder).ToDictionary(path => path, File.ReadAllBytes);
+    }
+
+    /// <summary>Overwrites the first page of a table, as a disk that fails might; the rest of the file stays sound.</summary>
+    private static void DamageTable(string database, string table)
+    {
+        long page, size;
+        using (var db = new SqliteConnection($"Data Source={database};Pooling=False"))
+        {
+            db.Open();
+            page = db.ExecuteScalar<long>("SELECT rootpage FROM sqlite_schema WHERE name = @table", new { table });
+            size = db.ExecuteScalar<long>("PRAGMA page_size");
+        }
+        using var file = File.OpenWrite(database);
+        file.Position = (page - 1) * size;
+        file.Write(Enumerable.Repeat((byte)0xEE, (int)size).ToArray());
     }
 
     private static string SignIn(GameDriver game)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Dapper;
@@ -22,6 +23,11 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected Caller Nobody => new(() => _http, null);
 
+    protected LocalServer Server => _server;
+
+    /// <summary>The errors that the server has logged, as the program that runs it receives them.</summary>
+    protected ConcurrentQueue<string> Reported { get; } = new();
+
     public Task InitializeAsync() => Start(settings => settings);
 
     public async Task DisposeAsync()
@@ -34,6 +40,14 @@ public abstract class ServerTest : IAsyncLifetime
     {
         await Stop();
         await Start(change ?? (settings => settings));
+    }
+
+    /// <summary>Stops, changes the database file as it lies, and starts again.</summary>
+    protected async Task Restart(Action<string> changeDatabase)
+    {
+        await Stop();
+        changeDatabase(DatabasePath);
+        await Start(settings => settings);
     }
 
     protected static string NewDeviceId() => Convert.ToBase64String(RandomNumberGenerator.GetBytes(48));
@@ -82,7 +96,7 @@ public abstract class ServerTest : IAsyncLifetime
     private async Task Start(Func<ServerSettings, ServerSettings> change)
     {
         var settings = ServerSettings.Load() with { DataFolder = _folder.FullName, BackupToken = "token" };
-        _server = await LocalServer.StartAsync(change(settings), Clock);
+        _server = await LocalServer.StartAsync(change(settings), Clock, Reported.Enqueue);
         // Even on a busy machine, a huge body waits for the server to answer its headers instead of going after a second.
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromSeconds(30) };
         _http = new HttpClient(handler) { BaseAddress = new Uri(_server.Url) };

@@ -16,7 +16,7 @@ public sealed class GameDriver : HeadlessGame
     private readonly bool _ownsServer;
 
     private GameDriver(TestServer server, bool ownsServer, string language, int seed)
-        : base(shipped => shipped with { BackendUrl = server.Url }, language, seed) => (Server, _ownsServer) = (server, ownsServer);
+        : base(shipped => shipped with { BackendUrl = server.Url, BuiltInServer = server }, language, seed) => (Server, _ownsServer) = (server, ownsServer);
 
     public TestServer Server { get; }
 

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Managers;
+using Persistence.Files;
 using Platform;
 
 namespace Tools;
@@ -14,17 +15,45 @@ public static class UserIdUtils
     private static string? _deviceId;
     private static string? _encryptedDeviceId;
 
+    /// <summary>A new device identifier that the data folder does not hold yet.</summary>
+    private static bool _isUnkept;
+
     public static string DeviceId => _deviceId ?? throw NotInitialized();
 
     public static string EncryptedDeviceId => _encryptedDeviceId ?? throw NotInitialized();
 
+    /// <summary>
+    /// Reads the device identifier, or makes one. A new one is kept at once in a folder without saves; beside saves, whose
+    /// owner it no longer names, it waits for <see cref="KeepDeviceId"/>, so that the player can put the old one back.
+    /// </summary>
     public static void Initialize()
     {
-        _deviceId = DeviceIdentifier.Of(Services.Settings.DataFolder);
+        _deviceId = DeviceIdentifier.Of(Services.Settings.DataFolder, out var isKept);
         _encryptedDeviceId = Encrypt(_deviceId);
+        _isUnkept = !isKept;
+        if (_isUnkept && !HasSaves()) KeepDeviceId();
     }
 
-    internal static void Reset() => _deviceId = _encryptedDeviceId = null;
+    /// <summary>Keeps a new device identifier in the data folder, as a game is now played under it.</summary>
+    public static void KeepDeviceId()
+    {
+        if (!_isUnkept || _deviceId is null) return;
+        try
+        {
+            DeviceIdentifier.Keep(Services.Settings.DataFolder, _deviceId);
+            _isUnkept = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            LogUtils.LogError($"The device identifier cannot be kept: {error.Message}");
+        }
+    }
+
+    internal static void Reset()
+    {
+        _deviceId = _encryptedDeviceId = null;
+        _isUnkept = false;
+    }
 
     /// <summary>The key doubles as the initialisation vector, so that a device has the same name at every start.</summary>
     public static string Encrypt(string plain)
@@ -44,6 +73,12 @@ public static class UserIdUtils
 
     /// <summary>All that a log may show of a user id or an encrypted device identifier, since either is a credential.</summary>
     public static string Abbreviate(string? id) => id is null ? "" : id[..Math.Min(id.Length, PublicLength)];
+
+    private static bool HasSaves()
+    {
+        var folder = SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName);
+        return Directory.Exists(folder) && Directory.EnumerateFileSystemEntries(folder).Any();
+    }
 
     private static InvalidOperationException NotInitialized() => new("id utils not initialized!");
 }

@@ -1,4 +1,5 @@
 using Events;
+using Managers.Persistence;
 using Network;
 using Network.Responses;
 using Platform;
@@ -23,6 +24,9 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
     private bool _isSignOutConfirmed;
     private bool _initializationDone;
 
+    /// <summary>The server made this player's record anew, and the player has not been told yet.</summary>
+    private bool _isProfileNew;
+
     /// <summary>This run has failed, or is about to be replaced by a restart. Answers that still come in are dropped.</summary>
     private bool _isStopped;
 
@@ -30,13 +34,29 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
 
     public required InitializerDialogPanel initializerDialogPanel { get; init; }
 
-    /// <summary>Goes on to the main scene if every gate is open. The save is loaded only after all but that of the ads.</summary>
+    /// <summary>
+    /// Goes on to the main scene if every gate is open, after the notices that are due, one at a time. The save is loaded only
+    /// after all gates but that of the ads.
+    /// </summary>
     public void LoadScene()
     {
         if (_isStopped || !_isPersistenceLoaded || !_isAdsInitialized) return;
-        if (_isSignOutConfirmed) _initializationDone = true;
-        else initializerDialogPanel.ShowSignOutDialog();
-        _isSignOutConfirmed = true;
+        if (!_isSignOutConfirmed)
+        {
+            _isSignOutConfirmed = true;
+            initializerDialogPanel.ShowSignOutDialog();
+        }
+        else if (_isProfileNew && HasProgress)
+        {
+            // Its loss is not repaired by playing on: the notice comes once, as the next start finds the record it made now.
+            _isProfileNew = false;
+            LogUtils.LogWarning("The server had no record of this player's save, and made a new one.");
+            initializerDialogPanel.ShowProfileMadeAnewDialog();
+        }
+        else
+        {
+            _initializationDone = true;
+        }
     }
 
     public static void SignOutAndQuit()
@@ -70,6 +90,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         {
             case PersistenceEventType.LoadSuccess:
                 _isPersistenceLoaded = true;
+                UserIdUtils.KeepDeviceId();
                 LoadScene();
                 break;
             case PersistenceEventType.LoadFailed when persistenceEvent.value:
@@ -157,7 +178,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         if (auth.IsSignedIn)
         {
             StartRoutine(RequestManager.GetAccountCheck(OnAccountCheck,
-                _ => Fail("account check failure", initializerDialogPanel.ShowAccountCheckFailureDialog)));
+                _ => FailOnServer("account check failure", initializerDialogPanel.ShowAccountCheckFailureDialog)));
         }
 
         // A player who was signed in last time and is not now is told so before playing on as a guest.
@@ -165,7 +186,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         if (!_isSignOutConfirmed) PlayerPrefsUtils.SetSignedInFlag(false);
 
         StartRoutine(RequestManager.GetUserInfo(auth.IsSignedIn, OnUserInfo,
-            _ => Fail("user info failure", initializerDialogPanel.ShowUserInfoFailureDialog)));
+            _ => FailOnServer("user info failure", initializerDialogPanel.ShowUserInfoFailureDialog)));
     }
 
     private void OnAccountCheck(GetAccountCheckResponse response)
@@ -187,6 +208,8 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         if (_isStopped) return;
 
         GuildManager.Instance.InitializeGuildSkill(response.guildSkill);
+        var credential = AuthManager.Instance.GetUserId() ?? UserIdUtils.EncryptedDeviceId;
+        _isProfileNew = Services.Settings.BuiltInServer?.IsProfileNew(credential) == true;
         _isUserInfoLoaded = true;
         LoadPersistence();
     }
@@ -194,6 +217,21 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
     private void LoadPersistence()
     {
         if (_isUserInfoLoaded && _isAccountCheckDone) SaveLoadManager.Instance.Load();
+    }
+
+    /// <summary>A save that has been played, unlike a new game's.</summary>
+    private static bool HasProgress => StatisticsPersistenceManager.Instance.totalPlayTime > 0;
+
+    /// <summary>A request failed. Where the built-in server's database is damaged, the player is told that instead.</summary>
+    private void FailOnServer(string reason, Action showDialog)
+    {
+        if (Services.Settings.BuiltInServer?.DatabaseDamage is not { } damage)
+        {
+            Fail(reason, showDialog);
+            return;
+        }
+        LogUtils.LogError($"The built-in server's database failed. {damage}");
+        Fail("server database damaged", initializerDialogPanel.ShowServerDamageDialog);
     }
 
     private void FailOnInvalidDevice() => Fail("invalid device", initializerDialogPanel.ShowInvalidDeviceDialog);

@@ -13,8 +13,12 @@ public sealed class InitializerDialogPanel : Component
     public required SceneObject accountCheckFailureDialog { get; init; }
     public required SceneObject sdkFailureDialog { get; init; }
     public required SceneObject signOutDialog { get; init; }
+    public required SceneObject serverDamageDialog { get; init; }
+    public required SceneObject profileMadeAnewDialog { get; init; }
     public required SceneObject maintenanceDialog { get; init; }
     public required ReplaceableTextMesh maintenanceMessageText { get; init; }
+
+    private SceneObject? _shown;
 
     public void ShowFetchFailureDialog() => Show(fetchFailureDialog);
 
@@ -34,15 +38,21 @@ public sealed class InitializerDialogPanel : Component
 
     public void ShowSignOutDialog() => Show(signOutDialog);
 
+    public void ShowServerDamageDialog() => Show(serverDamageDialog);
+
+    public void ShowProfileMadeAnewDialog() => Show(profileMadeAnewDialog);
+
     public void ShowMaintenanceDialog(string message)
     {
         maintenanceMessageText.SetText(message);
         Show(maintenanceDialog);
     }
 
+    /// <summary>Notices can follow one another; each takes the place of the one before.</summary>
     private void Show(SceneObject dialog)
     {
         loadingGroup.SetActive(false);
-        dialog.SetActive(true);
+        _shown?.SetActive(false);
+        (_shown = dialog).SetActive(true);
     }
 }

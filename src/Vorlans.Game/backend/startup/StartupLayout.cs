@@ -15,9 +15,10 @@ public static class StartupLayout
     public static UiCanvas Build(string mainSceneName)
     {
         var loading = Loading();
-        var dialogs = Dialogs(loading, out var panel, out var playAsGuest);
+        var dialogs = Dialogs(loading, out var panel, out var playAsGuest, out var playOn);
         var initializer = new GameInitializer { sceneName = mainSceneName, initializerDialogPanel = panel };
         playAsGuest.Clicked += initializer.LoadScene;
+        playOn.Clicked += initializer.LoadScene;
 
         return new UiCanvas("Title").With(initializer).Holding(
             Kit.Picture(TitleArt.Picture).Fill(),
@@ -48,7 +49,7 @@ public static class StartupLayout
         })
         .Named("Tip");
 
-    private static UiRect Dialogs(UiRect loading, out InitializerDialogPanel panel, out Button playAsGuest)
+    private static UiRect Dialogs(UiRect loading, out InitializerDialogPanel panel, out Button playAsGuest, out Button playOn)
     {
         var layer = Kit.Layer("StartupDialogs");
         var maintenance = Kit.Template("message.maintenance", out var message, TextStyles.Body.Wrapped);
@@ -73,6 +74,11 @@ public static class StartupLayout
                 Kit.Paragraph("startup.sdkFailure"), QuitOrRetry()),
             signOutDialog = Dialog("SignOut", "startup.signOut.title", Icons.Account,
                 Kit.Paragraph("startup.signOut"), Kit.Buttons(Kit.Button("startup.playAsGuest", Palette.Go, out playAsGuest))),
+            serverDamageDialog = Dialog("ServerDamage", "startup.serverDamage.title", Icons.Warning,
+                Kit.Paragraph("startup.serverDamage"), DataFolder(), MessageDialogsLayout.QuitButton().Wide(360)),
+            profileMadeAnewDialog = Dialog("ProfileMadeAnew", "startup.profileMadeAnew.title", Icons.Diamond,
+                Kit.Paragraph("startup.profileMadeAnew"), DataFolder(),
+                Kit.Buttons(MessageDialogsLayout.QuitButton(), Kit.Button("startup.playOn", Palette.Go, out playOn))),
             maintenanceDialog = Dialog("Maintenance", "message.maintenance.title", Icons.Settings, maintenance, QuitOrRetry()),
             maintenanceMessageText = message,
         });
