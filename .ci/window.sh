@@ -120,7 +120,10 @@ check "unknown option" refuses --DataFoldr "${game[@]}" --DataFolder="$unused" -
 check "unwritable folder" refuses "cannot be written" "${game[@]}" --DataFolder=/dev/null/vorlans
 mkdir -p "$scratch/broken" && head -c 4096 /dev/urandom >"$scratch/broken/server.db"
 # The sound opens before the server is awaited, and on a machine without a sound card its library has its say.
-check "a server.db that is not a database" refuses "not a database" \
+check "a server.db that is not a database: the file and what is wrong" \
+  refuses "broken/server.db is damaged or is not a database" \
+  env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
+check "a server.db that is not a database: the way back" refuses "Put back the copy of the whole data folder $scratch/broken" \
   env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
 check "a refused start shows a box" answers_box
 has_ended || kill -KILL "$pid"

@@ -106,6 +106,7 @@ public sealed class StartupTests
     [Theory]
     [InlineData("AccountCheckFailure", "account check failure")]
     [InlineData("InvalidDevice", "invalid device")]
+    [InlineData("AccountLost", "account unknown to the server")]
     public void AnAccountThatCannotBeUsedHereCanBeSignedOutOf(string failure, string reason)
     {
         using var game = GameDriver.Start();
@@ -114,6 +115,7 @@ public sealed class StartupTests
         Assert.True(AuthManager.Instance.IsUserValid);
 
         if (failure == "InvalidDevice") File.Delete(Path.Combine(game.DataFolder, "device-id"));
+        else if (failure == "AccountLost") Execute(game.Server.DatabasePath, "DELETE FROM players; DELETE FROM logins");
         else game.Network.Fail("/user/account/check");
         game.Relaunch();
         AssertStopsOn(game, failure, reason, "startup.signOutAndQuit");
@@ -178,16 +180,18 @@ public sealed class StartupTests
     /// <summary>Overwrites the first page of a table, as a disk that fails might; the rest of the file stays sound.</summary>
     private static void DamageTable(string database, string table)
     {
-        long page, size;
-        using (var db = new SqliteConnection($"Data Source={database};Pooling=False"))
-        {
-            db.Open();
-            page = db.ExecuteScalar<long>("SELECT rootpage FROM sqlite_schema WHERE name = @table", new { table });
-            size = db.ExecuteScalar<long>("PRAGMA page_size");
-        }
+        var page = Execute(database, "SELECT rootpage FROM sqlite_schema WHERE name = @table", new { table });
+        var size = Execute(database, "PRAGMA page_size");
         using var file = File.OpenWrite(database);
         file.Position = (page - 1) * size;
         file.Write(Enumerable.Repeat((byte)0xEE, (int)size).ToArray());
+    }
+
+    private static long Execute(string database, string sql, object? values = null)
+    {
+        using var db = new SqliteConnection($"Data Source={database};Pooling=False");
+        db.Open();
+        return db.ExecuteScalar<long>(sql, values);
     }
 
     private static string SignIn(GameDriver game)

@@ -31,6 +31,8 @@ public sealed class TestServer : IDisposable, IBuiltInServer
 
     public string Url => _server.Url;
 
+    public string DatabasePath => Path.Combine(_folder, "server.db");
+
     public string? DatabaseDamage => _server.DatabaseDamage;
 
     public bool IsProfileNew(string credential) => _server.IsProfileNew(credential);
@@ -39,7 +41,7 @@ public sealed class TestServer : IDisposable, IBuiltInServer
     public void Restart(Action<string> changeDatabase)
     {
         Stop();
-        changeDatabase(Path.Combine(_folder, "server.db"));
+        changeDatabase(DatabasePath);
         _server = Start();
     }
 

@@ -14,6 +14,8 @@ namespace Managers;
 /// </summary>
 public sealed class GameInitializer : Component, IEventListener<PersistenceEvent>, IEventListener<TimeEvent>
 {
+    private const int UnknownCaller = 401;
+
     /// <summary>A passed check holds for the rest of the process. A failed one is made again when the player retries.</summary>
     private static bool _isSdkAvailable;
 
@@ -48,7 +50,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         }
         else if (_isProfileNew && HasProgress)
         {
-            // Its loss is not repaired by playing on: the notice comes once, as the next start finds the record it made now.
+            // Once: the next start finds the record that the server has just made.
             _isProfileNew = false;
             LogUtils.LogWarning("The server had no record of this player's save, and made a new one.");
             initializerDialogPanel.ShowProfileMadeAnewDialog();
@@ -178,7 +180,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         if (auth.IsSignedIn)
         {
             StartRoutine(RequestManager.GetAccountCheck(OnAccountCheck,
-                _ => FailOnServer("account check failure", initializerDialogPanel.ShowAccountCheckFailureDialog)));
+                error => FailOnServer(error, "account check failure", initializerDialogPanel.ShowAccountCheckFailureDialog)));
         }
 
         // A player who was signed in last time and is not now is told so before playing on as a guest.
@@ -186,7 +188,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
         if (!_isSignOutConfirmed) PlayerPrefsUtils.SetSignedInFlag(false);
 
         StartRoutine(RequestManager.GetUserInfo(auth.IsSignedIn, OnUserInfo,
-            _ => FailOnServer("user info failure", initializerDialogPanel.ShowUserInfoFailureDialog)));
+            error => FailOnServer(error, "user info failure", initializerDialogPanel.ShowUserInfoFailureDialog)));
     }
 
     private void OnAccountCheck(GetAccountCheckResponse response)
@@ -222,16 +224,26 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
     /// <summary>A save that has been played, unlike a new game's.</summary>
     private static bool HasProgress => StatisticsPersistenceManager.Instance.totalPlayTime > 0;
 
-    /// <summary>A request failed. Where the built-in server's database is damaged, the player is told that instead.</summary>
-    private void FailOnServer(string reason, Action showDialog)
+    /// <summary>
+    /// A request failed. Where the built-in server's database is damaged, or no longer knows the account that it issued,
+    /// the player is told that instead, since trying again would not help.
+    /// </summary>
+    private void FailOnServer(ErrorResponse error, string reason, Action showDialog)
     {
-        if (Services.Settings.BuiltInServer?.DatabaseDamage is not { } damage)
+        var server = Services.Settings.BuiltInServer;
+        if (server?.DatabaseDamage is { } damage)
+        {
+            LogUtils.LogError($"The built-in server's database failed. {damage}");
+            Fail("server database damaged", initializerDialogPanel.ShowServerDamageDialog);
+        }
+        else if (server is not null && error.statusCode == UnknownCaller && AuthManager.Instance.IsSignedIn)
+        {
+            Fail("account unknown to the server", initializerDialogPanel.ShowAccountLostDialog);
+        }
+        else
         {
             Fail(reason, showDialog);
-            return;
         }
-        LogUtils.LogError($"The built-in server's database failed. {damage}");
-        Fail("server database damaged", initializerDialogPanel.ShowServerDamageDialog);
     }
 
     private void FailOnInvalidDevice() => Fail("invalid device", initializerDialogPanel.ShowInvalidDeviceDialog);

@@ -15,6 +15,7 @@ public sealed class InitializerDialogPanel : Component
     public required SceneObject signOutDialog { get; init; }
     public required SceneObject serverDamageDialog { get; init; }
     public required SceneObject profileMadeAnewDialog { get; init; }
+    public required SceneObject accountLostDialog { get; init; }
     public required SceneObject maintenanceDialog { get; init; }
     public required ReplaceableTextMesh maintenanceMessageText { get; init; }
 
@@ -41,6 +42,8 @@ public sealed class InitializerDialogPanel : Component
     public void ShowServerDamageDialog() => Show(serverDamageDialog);
 
     public void ShowProfileMadeAnewDialog() => Show(profileMadeAnewDialog);
+
+    public void ShowAccountLostDialog() => Show(accountLostDialog);
 
     public void ShowMaintenanceDialog(string message)
     {

@@ -79,6 +79,9 @@ public static class StartupLayout
             profileMadeAnewDialog = Dialog("ProfileMadeAnew", "startup.profileMadeAnew.title", Icons.Diamond,
                 Kit.Paragraph("startup.profileMadeAnew"), DataFolder(),
                 Kit.Buttons(MessageDialogsLayout.QuitButton(), Kit.Button("startup.playOn", Palette.Go, out playOn))),
+            accountLostDialog = Dialog("AccountLost", "startup.accountLost.title", Icons.Account,
+                Kit.Paragraph("startup.accountLost"), DataFolder(), Kit.Buttons(SignOutButton()),
+                MessageDialogsLayout.QuitButton().Wide(360)),
             maintenanceDialog = Dialog("Maintenance", "message.maintenance.title", Icons.Settings, maintenance, QuitOrRetry()),
             maintenanceMessageText = message,
         });
