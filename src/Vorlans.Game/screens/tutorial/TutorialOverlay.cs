@@ -25,6 +25,12 @@ public sealed class TutorialOverlay : Component
     /// <summary>Keys that the bubble moves past at most, as on a screen that is full of them.</summary>
     private const int MostMoves = 4;
 
+    /// <summary>Seconds for which a place of the bubble holds while its step stays where it is.</summary>
+    private const double PlacementLife = .5;
+
+    private (Cue Cue, Vector2 From, Vector2 To, Vector2 Size)? _placedFor;
+    private double _placedAt;
+
     /// <summary>The tallest windows end above this height.</summary>
     private const float WindowFoot = 230;
 
@@ -62,7 +68,7 @@ public sealed class TutorialOverlay : Component
 
     private void Hide()
     {
-        Cue = null;
+        (Cue, _placedFor) = (null, null);
         content.SetActive(false);
     }
 
@@ -82,7 +88,17 @@ public sealed class TutorialOverlay : Component
             : Vector2.Lerp(from, to, Ease.InOut(Math.Clamp(1.6f * t - .3f, 0, 1)));
         ring.Position = from;
 
-        // On the roomier side of all that the hand touches, and past the keys there.
+        PlaceBubble(cue, from, to);
+    }
+
+    /// <summary>On the roomier side of all that the hand touches, and past the keys there.</summary>
+    private void PlaceBubble(Cue cue, Vector2 from, Vector2 to)
+    {
+        // Looking for keys takes a few dozen hit tests, so it is done again only when the step moves, or now and then.
+        var placement = (cue, from, to, bubble.Size);
+        if (_placedFor == placement && Clock.UnscaledTime - _placedAt < PlacementLife) return;
+        (_placedFor, _placedAt) = (placement, Clock.UnscaledTime);
+
         float low = Math.Min(from.Y, to.Y), high = Math.Max(from.Y, to.Y), half = bubble.Size.Y / 2;
         bool isBelow = low > Screen.Height - high;
         bubble.PlaceOnScreen(cue.LeavesWindowClear ? new Vector2(Screen.Center.X, WindowFoot - half)
