@@ -2,6 +2,8 @@ using Enums;
 using Managers;
 using Managers.Persistence;
 using Testing;
+using Tools;
+using UI;
 
 namespace Tests.Screens;
 
@@ -23,8 +25,11 @@ public sealed class TutorialTests
         game.Picture("tutorial-buy");
         game.FollowTutorial(() => IsDone(TutorialType.BuyVorlan));
         game.Picture("tutorial-merge");
-        game.FollowTutorial(() => IsDone(TutorialType.ShortenBurning),
-            () => game.Picture($"tutorial-{TutorialManager.Instance.currentTutorialType}"));
+        game.FollowTutorial(() => IsDone(TutorialType.ShortenBurning), () =>
+        {
+            game.Picture($"tutorial-{TutorialManager.Instance.currentTutorialType}");
+            Assert.Empty(KeysUnderTheBubble());
+        });
 
         Assert.Equal(1, Clock.TimeScale);
         Assert.Equal([2], game.SeatedLevels);
@@ -60,6 +65,29 @@ public sealed class TutorialTests
         game.FollowTutorial(() => IsDone(last), () => game.Picture($"tutorial-{TutorialManager.Instance.currentTutorialType}"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void TheGuideWaitsForTheBannerOfWhatHasOpened(string language)
+    {
+        var save = Saves.WithStages(Constants.DungeonMinStageLevel - 1).WithGold(BigInteger.Pow(10, 15)).WithTutorialsLeft(TutorialType.Dungeon);
+        using var game = GameDriver.Start(save, language);
+        var tutorial = Scene.Find<TutorialPanel>()!;
+        for (int stage = 1; stage < Constants.DungeonMinStageLevel; stage++) game.Press("NextStage");
+        game.Press("BuyStage");
+        Assert.Equal(TutorialType.Dungeon, TutorialManager.Instance.currentTutorialType);
+        Assert.True(game.IsVisible("Banner"));
+        while (game.IsVisible("Banner"))
+        {
+            Assert.Null(tutorial.Cue);
+            game.Step();
+        }
+
+        game.Step();
+        Assert.Equal("DungeonButton", tutorial.Cue?.Target.Name);
+        game.Picture("tutorial-dungeon");
+    }
+
     [Fact]
     public void TheMergeLessonMakesRoomOnAFullStage()
     {
@@ -68,6 +96,17 @@ public sealed class TutorialTests
         TutorialManager.Instance.TryBeginTutorial(TutorialType.Craft);
         game.FollowTutorial(() => IsDone(TutorialType.Craft));
         Assert.Contains(2, game.SeatedLevels);
+    }
+
+    /// <summary>Keys that a press could reach and that the guide's bubble lies over, but for what it points at.</summary>
+    private static IEnumerable<string> KeysUnderTheBubble()
+    {
+        if (Scene.FindAll<TutorialOverlay>().FirstOrDefault(overlay => overlay.Cue is { LeavesWindowClear: false }) is not { } shown) return [];
+        var (target, bubble) = (shown.Cue!.Target, shown.bubble.ScreenArea);
+        return Scene.FindAll<Button>()
+            .Where(key => Input.Reaches(key.Rect) && key.Rect.ScreenArea.Overlaps(bubble) && !target.IsUnder(key.Rect) && !key.Rect.IsUnder(target))
+            .Select(key => $"{key.Object.Name} under the bubble of {TutorialManager.Instance.currentTutorialType}")
+            .ToList();
     }
 
     public static TheoryData<TutorialType> AllTutorials() => [.. Enum.GetValues<TutorialType>()];

@@ -42,6 +42,9 @@ public sealed class BigNotificationPanel : Component,
 
     public required UiRect mineIconPosition { get; init; }
 
+    /// <summary>A banner is on the screen.</summary>
+    public bool IsShowing => _showing is { IsRunning: true };
+
     public void StartDungeonUnlockAnimation() => Show(new Banner(Icons.Dungeon, Texts.Get("banner.dungeon")) { FlyTo = dungeonIconPosition });
 
     public void StartMineUnlockAnimation() => Show(new Banner(Icons.Mine, Texts.Get("banner.mine")) { FlyTo = mineIconPosition });
@@ -130,7 +133,7 @@ public sealed class BigNotificationPanel : Component,
 
     private void Show(Banner banner)
     {
-        if (_showing is not { IsRunning: true }) _showing = StartRoutine(Play(banner));
+        if (!IsShowing) _showing = StartRoutine(Play(banner));
     }
 
     private IEnumerator<Wait> Play(Banner banner)

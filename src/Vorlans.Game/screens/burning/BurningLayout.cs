@@ -9,8 +9,7 @@ public static class BurningLayout
     {
         var tube = Kit.Picture(Plates.Box(Palette.Night, 32)).Fill(new Insets(26, 0, 26, 90))
             .Holding(new UiRect("Fill").Fill(8).With(new Image(Plates.Box(Palette.Fire, 24, 0)) { FillsUpward = true }, out var fill));
-        var key = Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Value(out var time, TextStyles.Tag), out var button)
-            .Pin(Anchors.Bottom).Named("BurningButton");
+        var key = Key(out var time, out var button).Pin(Anchors.Bottom).Named("BurningButton");
 
         var gauge = new BurningGaugeGroup
         {
@@ -22,6 +21,13 @@ public static class BurningLayout
         button.Clicked += gauge.OnBurningButtonClick;
         return new UiRect("BurningGauge").Wide(116).Anchor(Anchors.Left, Anchors.Left, Anchors.TopLeft).At(18, 60).Holding(tube, key).With(gauge);
     }
+
+    /// <summary>
+    /// The stage's and the dungeon's burning key, which look alike: gold whatever the wait, since a press either lights the fire,
+    /// feeds it or takes a second off the wait. The flame and the time say which.
+    /// </summary>
+    public static UiRect Key(out Label time, out Button button) =>
+        Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Value(out time, TextStyles.Tag), out button);
 
     /// <summary>Heat that glows in from both sides of the screen.</summary>
     public static UiRect Overlay()

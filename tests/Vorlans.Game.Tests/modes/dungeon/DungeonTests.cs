@@ -127,24 +127,28 @@ public sealed class DungeonTests
     }
 
     [Fact]
-    public void TheBurningKeyShowsTheWaitWhileItCoolsAndIsReadyAgainAfterTimeAway()
+    public void TheBurningKeyLooksLikeTheStagesAndShortensTheWaitWhileItCools()
     {
         using var game = Start(Opened.WithFighters(8));
-        var (burning, key) = (GameManager.Instance, game.Find<ButtonLook>("DungeonBurning"));
-        Assert.Equal((Texts.Get("burning.ready"), Palette.Gold), (game.Text("DungeonBurning"), key.Color));
+        var (burning, key, stageKey) = (GameManager.Instance, game.Find<ButtonLook>("DungeonBurning"), game.Find<ButtonLook>("BurningButton"));
+        Assert.Equal(Texts.Get("burning.ready"), game.Text("DungeonBurning"));
+        Assert.Equal((Palette.Gold, Palette.Gold), (key.Color, stageKey.Color));
 
         burning.StartBurning();
         game.Step();
         Assert.Matches("^[0-9]+$", game.Text("DungeonBurning"));
-        Assert.Equal(Palette.Gold, key.Color);
+        Assert.Equal((Palette.Gold, Palette.Gold), (key.Color, stageKey.Color));
         burning.StopBurning();
         game.StepSeconds(1.5);
-        var wait = Utils.ToMinuteSecondFormat((int)burning.BurningCooldown, includeSpaces: true);
-        Assert.Equal((wait, Palette.Grey), (game.Text("DungeonBurning"), key.Color));
+        var wait = burning.BurningCooldown;
+        Assert.Equal(Utils.ToMinuteSecondFormat((int)wait, includeSpaces: true), game.Text("DungeonBurning"));
+        Assert.Equal((Palette.Gold, Palette.Gold), (key.Color, stageKey.Color));
+        game.Press("DungeonBurning");
+        Assert.InRange(wait - burning.BurningCooldown, 1, 1.2f);
 
         game.Minimise(TimeSpan.FromHours(1));
         Assert.True(game.IsVisible("DungeonRun"));
-        Assert.Equal((Texts.Get("burning.ready"), Palette.Gold), (game.Text("DungeonBurning"), key.Color));
+        Assert.Equal(Texts.Get("burning.ready"), game.Text("DungeonBurning"));
     }
 
     [Fact]
@@ -220,6 +224,7 @@ public sealed class DungeonTests
         game.Press("dungeon.start");
         Dungeon.ApplyAfk(3600, out _, out _);
         game.Picture("dungeon-run", settleSeconds: 1.7);
+        Assert.True(game.IsVisible("DungeonRun/Header/dungeon.timeLeft"));
         GameManager.Instance.StartBurning();
         GameManager.Instance.StopBurning();
         game.PointerDown(game.PointOf("DungeonRun/Loot"));

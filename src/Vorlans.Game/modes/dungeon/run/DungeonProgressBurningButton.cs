@@ -1,4 +1,3 @@
-using Art;
 using Managers;
 using Tools;
 
@@ -14,8 +13,6 @@ public sealed class DungeonProgressBurningButton : Component
 
     public required Label timeText { get; init; }
 
-    public required ButtonLook look { get; init; }
-
     public static void OnBurningButtonClick() => GameManager.Instance.OnBurningButtonClick();
 
     // Every frame, as the cooldown can end without a word: time away skips it.
@@ -29,7 +26,5 @@ public sealed class DungeonProgressBurningButton : Component
         if (_shown == reading) return;
         _shown = reading;
         timeText.Text = BurningGaugeGroup.Say(reading);
-        // A press while it cools only shortens the wait.
-        look.Color = reading is (false, >= 0) ? Palette.Grey : Palette.Gold;
     }
 }

@@ -80,7 +80,9 @@ public static class DungeonRunLayout
             Kit.ProgressBar(out var fill, Palette.Alarm, 64)
                 .Holding(Kit.Pattern(out var healthText, TextStyles.Tag, "$0 / $1").Fill().Named("Health"))
                 .With(new DungeonHealthBar { healthFillImage = fill, healthText = healthText }, out health),
-            Kit.Buttons(Reading(Icons.Sword, "Power", out var power), Reading(Icons.Clock, "TimeLeft", out var time)))
+            Kit.Buttons(
+                Labelled("dungeon.power", Reading(Icons.Sword, "Power", out var power)),
+                Labelled("dungeon.timeLeft", Reading(Icons.Clock, "TimeLeft", out var time))))
         .Padded(new Insets(48, 42, 48, 28)).Across(Anchors.Top, 24, -24).On(Plates.Box(Palette.Dusk, 8)).Solid().Named("Header")
         .With(new DungeonInfoPanel { stageTitleText = title, combatPowerText = power, timeText = time }, out info);
 
@@ -88,11 +90,14 @@ public static class DungeonRunLayout
         Kit.Row(Kit.Amount(icon, Kit.Value(out text, TextStyles.Number).Named(name)))
             .Packed(Align.Center).High(80).On(Plates.Box(Palette.Paper, 28, 4));
 
+    /// <summary>A reading of the header, with what it counts above it.</summary>
+    private static UiRect Labelled(LocalizedText caption, UiRect reading) =>
+        Kit.Lines(Kit.Text(caption, TextStyles.LightSmall), reading).Spaced(4);
+
     private static UiRect Burning()
     {
-        var key = Kit.SideButton(Icons.Flame, Palette.Gold, Kit.Value(out var time, TextStyles.Tag), out _)
-            .Pin(Anchors.BottomLeft, 56, 64).Named("DungeonBurning");
-        key.Add(new DungeonProgressBurningButton { animator = BurningLayout.Flame(key.Children[0]), timeText = time, look = key.Get<ButtonLook>() });
+        var key = BurningLayout.Key(out var time, out _).Pin(Anchors.BottomLeft, 56, 64).Named("DungeonBurning");
+        key.Add(new DungeonProgressBurningButton { animator = BurningLayout.Flame(key.Children[0]), timeText = time });
         return key.OnClick(DungeonProgressBurningButton.OnBurningButtonClick);
     }
 
