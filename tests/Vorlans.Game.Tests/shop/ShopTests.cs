@@ -2,6 +2,7 @@ using Events;
 using Managers;
 using Managers.Persistence;
 using Testing;
+using Tools;
 using UI;
 using static Tests.Shop.Shopping;
 
@@ -55,6 +56,23 @@ public sealed class ShopTests
         Assert.Contains("1,000", game.AllText("Diamond1000"));
         Assert.Equal(16_700, Diamonds);
         game.AssertNoOverlay();
+    }
+
+    [Fact]
+    public void AFirstPackStaysUnderThePointerAndTheStoreSaysWhatWillArrive()
+    {
+        using var game = GameDriver.Start(Earning);
+        game.Choose("ShopTab", "Diamond11000/Buy");
+        var pack = game.PointOf("Diamond11000/Buy");
+        Assert.Contains(Utils.SetText(Texts.Get("product.diamonds"), "11,000+11,000"), game.AllText("LocalStore"));
+        game.Choose("LocalStore/shop.buy", Ok);
+        Assert.Equal(22_000, Diamonds);
+
+        Assert.Equal(pack, game.PointOf("Diamond11000/Buy"));
+        game.Choose(pack);
+        Assert.Contains(Utils.SetText(Texts.Get("product.diamonds"), "11,000"), game.AllText("LocalStore"));
+        game.Choose("LocalStore/shop.buy", Ok);
+        Assert.Equal(33_000, Diamonds);
     }
 
     [Fact]
