@@ -1,3 +1,4 @@
+using Art;
 using Events;
 using Managers;
 using Managers.Persistence;
@@ -73,6 +74,23 @@ public sealed class ShopTests
         Assert.Contains(Utils.SetText(Texts.Get("product.diamonds"), "11,000"), game.AllText("LocalStore"));
         game.Choose("LocalStore/shop.buy", Ok);
         Assert.Equal(33_000, Diamonds);
+    }
+
+    [Fact]
+    public void TheBoosterKeyIsGreyWhileNoneIsHeldAndStillSaysWhy()
+    {
+        using var game = GameDriver.Start(Earning);
+        game.Choose("StageInfo");
+        Assert.Equal(Palette.Grey, game.Find<ButtonLook>("UseBooster").Color);
+        game.Choose("UseBooster");
+        Assert.True(game.Shows(Texts.Get("stageDetail.booster.none")));
+        game.Choose(Ok, "StageDetail/Close", "ShopTab");
+
+        game.Pay("Diamond1000");
+        game.Choose("StageBooster1/Buy", "Confirm", Ok, "Shop/Close", "StageInfo");
+        Assert.Equal(Palette.Go, game.Find<ButtonLook>("UseBooster").Color);
+        game.Choose("UseBooster", "BoosterConfirm/common.ok", Ok);
+        Assert.Contains("stage1", UserInfoManager.Instance.StageBoosterIds);
     }
 
     [Fact]
