@@ -31,6 +31,9 @@ public sealed class Journal(TimeProvider clock)
 
     public HashSet<DailyQuestDataModel> Quests { get; } = [];
 
+    /// <summary>What each claimed milestone paid, in minutes of the income when it was claimed.</summary>
+    public List<double> MilestoneRewards { get; } = [];
+
     /// <summary>The longest wait so far for a new vorlan level, stage or dungeon stage.</summary>
     public TimeSpan LongestGap
     {

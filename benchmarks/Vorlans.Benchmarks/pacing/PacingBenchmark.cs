@@ -22,6 +22,7 @@ public sealed class PacingBenchmark : IBenchmark
         IdleRate("lowest", journal.RateRatios.Min()),
         IdleRate("median", journal.RateRatios.Order().ElementAt(journal.RateRatios.Count / 2)),
         IdleRate("highest", journal.RateRatios.Max()),
+        Figure.AtLeast("least milestone reward, in minutes of income", journal.MilestoneRewards.DefaultIfEmpty(double.NaN).Min(), .5, "min"),
     ];
 
     public IEnumerable<Figure> Run() =>

@@ -72,12 +72,17 @@ public sealed class RewardChores(Hands hands, Journal journal)
         return true;
     }
 
-    private static void Claim(CurrentAchievement goal)
+    private void Claim(CurrentAchievement goal)
     {
-        var isPaid = goal.progressData is { } tier
-            ? Goals.GetReward(goal.type, tier.achievementProgressType,
-                tier.isRewardFixed ? tier.reward.Number : AchievementManager.GetMinuteReward(tier.rewardMinuteValue))
-            : Goals.GetInfiniteReward(goal.type, AchievementManager.GetMinuteReward(goal.rewardMinuteValue));
+        var tier = goal.progressData;
+        var reward = tier is null ? AchievementManager.GetMinuteReward(goal.rewardMinuteValue)
+            : tier.isRewardFixed ? tier.reward.Number : AchievementManager.GetMinuteReward(tier.rewardMinuteValue);
+        var income = GameManager.GetOnlineRewardGoldPerSecond(applyBurningPass: false, applyStageBooster: false);
+        if (goal.infiniteValue == 0 && !income.IsZero) journal.MilestoneRewards.Add((double)reward / (double)(60 * income));
+
+        var isPaid = tier is null
+            ? Goals.GetInfiniteReward(goal.type, reward)
+            : Goals.GetReward(goal.type, tier.achievementProgressType, reward);
         if (!isPaid) throw new InvalidOperationException($"The achievement {goal.type} is reached but cannot be claimed.");
     }
 }

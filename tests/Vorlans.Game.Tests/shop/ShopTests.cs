@@ -1,7 +1,9 @@
+using Art;
 using Events;
 using Managers;
 using Managers.Persistence;
 using Testing;
+using Tools;
 using UI;
 using static Tests.Shop.Shopping;
 
@@ -55,6 +57,40 @@ public sealed class ShopTests
         Assert.Contains("1,000", game.AllText("Diamond1000"));
         Assert.Equal(16_700, Diamonds);
         game.AssertNoOverlay();
+    }
+
+    [Fact]
+    public void AFirstPackStaysUnderThePointerAndTheStoreSaysWhatWillArrive()
+    {
+        using var game = GameDriver.Start(Earning);
+        game.Choose("ShopTab", "Diamond11000/Buy");
+        var pack = game.PointOf("Diamond11000/Buy");
+        Assert.Contains(Utils.SetText(Texts.Get("product.diamonds"), "11,000+11,000"), game.AllText("LocalStore"));
+        game.Choose("LocalStore/shop.buy", Ok);
+        Assert.Equal(22_000, Diamonds);
+
+        Assert.Equal(pack, game.PointOf("Diamond11000/Buy"));
+        game.Choose(pack);
+        Assert.Contains(Utils.SetText(Texts.Get("product.diamonds"), "11,000"), game.AllText("LocalStore"));
+        game.Choose("LocalStore/shop.buy", Ok);
+        Assert.Equal(33_000, Diamonds);
+    }
+
+    [Fact]
+    public void TheBoosterKeyIsGreyWhileNoneIsHeldAndStillSaysWhy()
+    {
+        using var game = GameDriver.Start(Earning);
+        game.Choose("StageInfo");
+        Assert.Equal(Palette.Grey, game.Find<ButtonLook>("UseBooster").Color);
+        game.Choose("UseBooster");
+        Assert.True(game.Shows(Texts.Get("stageDetail.booster.none")));
+        game.Choose(Ok, "StageDetail/Close", "ShopTab");
+
+        game.Pay("Diamond1000");
+        game.Choose("StageBooster1/Buy", "Confirm", Ok, "Shop/Close", "StageInfo");
+        Assert.Equal(Palette.Go, game.Find<ButtonLook>("UseBooster").Color);
+        game.Choose("UseBooster", "BoosterConfirm/common.ok", Ok);
+        Assert.Contains("stage1", UserInfoManager.Instance.StageBoosterIds);
     }
 
     [Fact]

@@ -25,6 +25,13 @@ internal static class Shopping
         }
     }
 
+    /// <summary>Presses where the pointer is, as a player does who presses again without moving.</summary>
+    public static void Choose(this GameDriver game, Vector2 point)
+    {
+        game.Press(point);
+        game.Step(5);
+    }
+
     /// <summary>Buys something for money in the open shop, and confirms the message.</summary>
     public static void Pay(this GameDriver game, string offer) =>
         game.Choose($"{offer}/Buy", "LocalStore/shop.buy", "InnerMessage/common.ok");

@@ -7,6 +7,8 @@ public sealed record GoalsSource(
     int RepeatRewardMinutes,
     GoalsSource.CountedAchievement[] Counted,
     double MilestoneRewardShare,
+    double MilestoneFixedFromMinutes,
+    double MilestoneLeastMinutes,
     int GoldTiers,
     Ramp GoldLevels,
     int[] StageLevelGoals,

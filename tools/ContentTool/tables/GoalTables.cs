@@ -12,6 +12,9 @@ public sealed class GoalTables(Economy economy, GoalsSource source, StageTables 
     /// <summary>A stage goal is stored as the stage's number times this, plus the level.</summary>
     private const int StageGoalBase = 1000;
 
+    /// <summary>A reward minute pays half a minute of income.</summary>
+    private const int RewardMinutesPerMinute = 2;
+
     public List<AchievementSo> Achievements() =>
     [
         .. source.Counted.Select(Counted).Concat(
@@ -53,14 +56,23 @@ public sealed class GoalTables(Economy economy, GoalsSource source, StageTables 
         type,
         isInfinite: false,
         new AchievementInfiniteData(0, 0),
-        [.. milestones.Select((milestone, index) => new AchievementProgressData(
-            Tier(type, index),
+        [.. milestones.Select((milestone, index) => MilestoneTier(Tier(type, index), milestone))]);
+
+    /// <summary>A share of the next level's price, or, where that is worth little, minutes of the income when claimed.</summary>
+    private AchievementProgressData MilestoneTier(AchievementProgressType tier, Milestone milestone)
+    {
+        var share = economy.LevelCost[milestone.Level] * source.MilestoneRewardShare;
+        var minutes = share / economy.Income(milestone.Level) / 60;
+        var isFixed = minutes >= source.MilestoneFixedFromMinutes;
+        return new AchievementProgressData(
+            tier,
             isBig: milestone.BigGoal is not null,
             milestone.Goal,
             milestone.BigGoal ?? Amounts.Zero,
-            isRewardFixed: true,
-            rewardMinuteValue: 0,
-            Amounts.Round(economy.LevelCost[milestone.Level] * source.MilestoneRewardShare)))]);
+            isFixed,
+            isFixed ? 0 : (int)Math.Round(RewardMinutesPerMinute * Math.Max(minutes, source.MilestoneLeastMinutes)),
+            isFixed ? Amounts.Round(share) : Amounts.Zero);
+    }
 
     private List<DailyQuestItem.DailyQuestDetailItem> QuestGoals(GoalsSource.Quest quest)
     {

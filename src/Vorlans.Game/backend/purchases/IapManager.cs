@@ -19,11 +19,12 @@ public sealed class IapManager : SceneSingleton<IapManager>
     /// <summary>The store has been asked and has not answered yet.</summary>
     public bool IsPurchasing { get; private set; }
 
-    public void Purchase(IapProduct product)
+    /// <param name="title">What the player will get, for the store to show.</param>
+    public void Purchase(IapProduct product, string title)
     {
         if (IsPurchasing) return;
         SetPurchasing(true);
-        Services.Store.Purchase(product.id, purchase => OnPurchaseComplete(product, purchase), why => OnPurchaseFailed(product, why));
+        Services.Store.Purchase(product.id, title, purchase => OnPurchaseComplete(product, purchase), why => OnPurchaseFailed(product, why));
     }
 
     private void SetPurchasing(bool isPurchasing)

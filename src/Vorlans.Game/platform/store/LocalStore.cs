@@ -7,10 +7,10 @@ public sealed class LocalStore : IStore
 {
     public string PriceOf(string productId) => Texts.Get($"product.{productId}.price");
 
-    public void Purchase(string productId, Action<StorePurchase> onComplete, Action<string> onFailure)
+    public void Purchase(string productId, string title, Action<StorePurchase> onComplete, Action<string> onFailure)
     {
         var content = Kit.Column(
-            Kit.Card(Kit.Heading($"product.{productId}"), Kit.Value(out _, TextStyles.Caption, PriceOf(productId))),
+            Kit.Card(Kit.Value(out _, TextStyles.Heading, title), Kit.Value(out _, TextStyles.Caption, PriceOf(productId))),
             Kit.Well(Kit.Icon(Icons.Info, 80), Kit.Paragraph("localStore.standIn")),
             Kit.Buttons(Kit.CancelButton(out var cancel), Kit.Button("shop.buy", Palette.Go, out var buy)));
         var window = StandInWindow.Open("LocalStore", Kit.Frame("localStore.title", content.Spaced(28)));

@@ -81,7 +81,9 @@ public static class ShopLayout
             Offer(Icons.NoAds, Palette.Sky, MoneyButton(IapProduct.AdsRemoval, out _),
                 Pitch("product.adsRemoval", "shop.adsRemoval.about")).Named("AdsRemoval").As(out var adsRemoval),
             Section("shop.diamonds", Palette.Diamond,
-                Kit.Pill(Palette.Fire, Kit.Text("shop.double", TextStyles.Level)).High(56).As(out var doubleBanner),
+                // The banner's place stays when it goes, or the packs would move up under the pointer that bought one.
+                Kit.Column(Kit.Pill(Palette.Fire, Kit.Text("shop.double", TextStyles.Level)).High(56).As(out var doubleBanner))
+                    .High(56).Named("DoubleBanner"),
                 Kit.Buttons(packs[..3]),
                 Kit.Buttons(packs[3..])).Padded(new Insets(0, 16, 0, 0)));
 
@@ -115,13 +117,20 @@ public static class ShopLayout
     private static UiRect About(LocalizedText about) => Kit.Text(about, TextStyles.Small.Left.Wrapped);
 
     private static UiRect MoneyButton(IapProduct product, out Button button) =>
-        Kit.Key(Palette.Gold, out button, Kit.Value(out _, TextStyles.Price, Services.Store.PriceOf(product.id)))
-            .OnClick(() => IapManager.Instance.Purchase(product));
+        MoneyButton(product, out button, () => Texts.Get($"product.{product.id}"));
 
-    private static UiRect DiamondPack(IapProduct pack, int tier) => Kit.Card(
-        Pile(Icons.DiamondPacks[tier], Palette.Diamond),
-        Kit.Value(out _, TextStyles.Body).With(new ShopDiamondTitleText { diamondCount = pack.diamonds }),
-        MoneyButton(pack, out _).Named("Buy")).Named($"Diamond{pack.diamonds}");
+    private static UiRect MoneyButton(IapProduct product, out Button button, Func<string> title) =>
+        Kit.Key(Palette.Gold, out button, Kit.Value(out _, TextStyles.Price, Services.Store.PriceOf(product.id)))
+            .OnClick(() => IapManager.Instance.Purchase(product, title()));
+
+    private static UiRect DiamondPack(IapProduct pack, int tier)
+    {
+        var size = new ShopDiamondTitleText { diamondCount = pack.diamonds };
+        return Kit.Card(
+            Pile(Icons.DiamondPacks[tier], Palette.Diamond),
+            Kit.Value(out _, TextStyles.Body).With(size),
+            MoneyButton(pack, out _, () => size.ProductTitle).Named("Buy")).Named($"Diamond{pack.diamonds}");
+    }
 
     private static UiRect IncomePack(ShopItem item, SKColor color) => Kit.Card(
             Kit.Value(out _, TextStyles.Caption, ShopItem.FormatTime(item.seconds)),

@@ -121,9 +121,13 @@ public sealed class StageDetailPanel : Component
 
     private void UpdateBooster()
     {
+        int held = UserInfoManager.Instance.StageBoosterCount;
         stageBoosterButton.Object.SetActive(!IsBoosted);
         stageBoosterActivationPanel.SetActive(IsBoosted);
-        stageBoosterCountText.SetText(UserInfoManager.Instance.StageBoosterCount.ToCommaFormat());
+        stageBoosterCountText.SetText(held.ToCommaFormat());
+
+        // With none held the key is grey, but a press still says why.
+        stageBoosterButton.Object.Get<ButtonLook>().Color = held > 0 ? Palette.Go : Palette.Grey;
     }
 
     public sealed record StageMonsterUIInfo(Image monsterImage, Label monsterGoldText, Label monsterHealthText);
