@@ -136,7 +136,7 @@ public sealed class BitFlipBenchmark : IBenchmark
             if (fellBack) return new(bit, Kind.FellBack, []);
 
             var held = Held();
-            if (SaveCheck.FindFault(held, TimeManager.Time) is not null) return new(bit, Kind.OutOfRange, []);
+            if (SaveCheck.FindFault(held) is not null) return new(bit, Kind.OutOfRange, []);
             var changed = Flat(held).Where(pair => reference.GetValueOrDefault(pair.Key) != pair.Value)
                 .Select(pair => System.Text.RegularExpressions.Regex.Replace(pair.Key, @"\[\d+\]", "[]")).Distinct().ToList();
             return new(bit, changed.Count == 0 ? Kind.LoadedUnchanged : Kind.LoadedChanged, changed);

@@ -24,7 +24,7 @@ public sealed class SaveFileTests : IDisposable
     {
         var first = new CorePersistenceV17Model(1, "device");
         SaveFileStore.Save(first, "Core");
-        Assert.Equal([_box.SavePath("Core")], Directory.GetFiles(_box.SavePath()));
+        Assert.Equal(["Core", "Core.digest"], Directory.GetFiles(_box.SavePath()).Select(Path.GetFileName).Order());
 
         SaveFileStore.Save(first with { time = 2 }, "Core");
 
@@ -52,9 +52,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.Throws<ArgumentException>(() => SaveFileStore.DetermineUserSaveFileName("Core", userId));
 
     [Theory]
-    [InlineData("Core_old.tmp", Obstacle.Folder, null)]
-    [InlineData("Core_old.tmp", Obstacle.FullDisk, null)]
-    [InlineData("Core_old", Obstacle.Folder, null)]
+    [InlineData("Core_old.tmp", Obstacle.Folder, "notAFile")]
+    [InlineData("Core_old.tmp", Obstacle.FullDisk, "noSpace")]
+    [InlineData("Core_old", Obstacle.Folder, "notAFile")]
+    [InlineData("Core.digest.tmp", Obstacle.NoPermission, "noPermission")]
     [InlineData("Core.tmp", Obstacle.HalfWrittenFile, null)]
     [InlineData("Core.tmp", Obstacle.FullDisk, "noSpace")]
     [InlineData("Core.tmp", Obstacle.NoPermission, "noPermission")]
@@ -73,7 +74,7 @@ public sealed class SaveFileTests : IDisposable
 
         InventoryPersistenceManager.Instance.AddGold(1);
         saves.SaveCore();
-        _box.StepUntil(() => SaveWriter.Last.IsCompleted);
+        _box.StepUntil(() => !SaveWriter.IsWriting);
         _box.Step(2);
 
         var shown = dialogs.Heard.Select(dialog => dialog.value).OfType<MessagePanel.Final>().Select(final => final.text);
