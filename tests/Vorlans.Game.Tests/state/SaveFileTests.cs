@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Events;
@@ -83,6 +84,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(cause is null ? [] : [Utils.SetText(Texts.Get("message.saveFailure." + cause), place)], shown);
         Assert.Single(events.Heard);
         Assert.False(_box.Host.IsQuitRequested);
+
+        // The log names the file whole, as only a user id in it is shortened.
+        if (cause is not null && fileName != "") Assert.Contains(_box.Logged, line => line.Contains("Error occured") && line.Contains(fileName));
         if (Directory.Exists(folder)) Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".tmp"));
 
         // After a failed write not even the save on quitting is tried.
@@ -91,6 +95,53 @@ public sealed class SaveFileTests : IDisposable
         _box.Relaunch();
         _box.LoadGame();
         Assert.Equal(cause is null ? 1001 : 1000, InventoryPersistenceManager.Instance.Gold);
+    }
+
+    /// <summary>
+    /// A disk that stalls costs only the saves that nobody would load: once it moves again, the newest save of the file is
+    /// written, with the one before the stall as the copy before it, and none of those in between.
+    /// </summary>
+    [Fact]
+    public void AStalledDiskWritesOnlyTheNewestOfTheSavesAskedForMeanwhile()
+    {
+        var saves = _box.LoadGame();
+        saves.SaveCore();
+        saves.FinishWrites();
+
+        // The first save of a run reads the file that was loaded. Here that file is a pipe, which stalls it until fed.
+        var path = _box.SavePath("Core");
+        var loaded = SaveFileStore.GetData("Core");
+        SaveFileStore.SetData(loaded, "Core");
+        File.Delete(path);
+        Process.Start("mkfifo", path).WaitForExit();
+        for (var save = 0; save < 300; save++)
+        {
+            InventoryPersistenceManager.Instance.AddGold(1);
+            saves.SaveCore();
+        }
+        Assert.True(SaveWriter.IsWriting);
+        using (var pipe = new FileStream(path, FileMode.Open, FileAccess.Write)) pipe.Write(loaded);
+
+        Assert.Equal(1300, new BigInteger(_box.ReadSave().inventory.gold));
+        // The writer may have taken the first of them before the others came.
+        Assert.InRange((int)new BigInteger(_box.ReadSave("Core_old").inventory.gold), 1000, 1001);
+        Assert.Null(SaveWriter.Failure);
+    }
+
+    [Fact]
+    public void AWriteThatFailsAsTheGameClosesIsToldBeforeTheWindowGoes()
+    {
+        var saves = _box.LoadGame();
+        saves.SaveCore();
+        saves.FinishWrites();
+        var path = _box.SavePath("Core_old");
+        PutInTheWay(path, Obstacle.Folder);
+        InventoryPersistenceManager.Instance.AddGold(1);
+
+        _box.Quit();
+
+        var told = Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path);
+        Assert.Equal((Texts.Get("message.saveFailure.title"), told), _box.LastWords);
     }
 
     private static void PutInTheWay(string path, Obstacle obstacle)

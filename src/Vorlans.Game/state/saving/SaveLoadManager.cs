@@ -106,7 +106,7 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
     protected override void OnCreate()
     {
         base.OnCreate();
-        Reset();
+        _time = 0;
     }
 
     protected override void OnEnabled() => this.StartListening();
