@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Events;
 using Managers;
 using Managers.Persistence;
+using Microsoft.Win32.SafeHandles;
 using Models.Persistence.Core;
 using Persistence.Files;
 using Testing;
@@ -114,17 +116,21 @@ public sealed class SaveFileTests : IDisposable
         SaveFileStore.SetData(loaded, "Core");
         File.Delete(path);
         Process.Start("mkfifo", path).WaitForExit();
-        for (var save = 0; save < 300; save++)
+        InventoryPersistenceManager.Instance.AddGold(1);
+        saves.SaveCore();
+        using (var pipe = OpenOnceRead(path))
         {
-            InventoryPersistenceManager.Instance.AddGold(1);
-            saves.SaveCore();
+            for (var save = 0; save < 299; save++)
+            {
+                InventoryPersistenceManager.Instance.AddGold(1);
+                saves.SaveCore();
+            }
+            Assert.True(SaveWriter.IsWriting);
+            pipe.Write(loaded);
         }
-        Assert.True(SaveWriter.IsWriting);
-        using (var pipe = new FileStream(path, FileMode.Open, FileAccess.Write)) pipe.Write(loaded);
 
         Assert.Equal(1300, new BigInteger(_box.ReadSave().inventory.gold));
-        // The writer may have taken the first of them before the others came.
-        Assert.InRange((int)new BigInteger(_box.ReadSave("Core_old").inventory.gold), 1000, 1001);
+        Assert.Equal(1001, new BigInteger(_box.ReadSave("Core_old").inventory.gold));
         Assert.Null(SaveWriter.Failure);
     }
 
@@ -143,6 +149,20 @@ public sealed class SaveFileTests : IDisposable
         var told = Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path);
         Assert.Equal((Texts.Get("message.saveFailure.title"), told), _box.LastWords);
     }
+
+    /// <summary>The writing end of a pipe, once the writer has come to read it: from then on, it waits for what is written.</summary>
+    private static FileStream OpenOnceRead(string pipe)
+    {
+        const int writeOnly = 1, noWait = 0x800;
+        var handle = new SafeFileHandle(-1, ownsHandle: true);
+        for (var tries = 0; handle.IsInvalid && tries < 2000; tries++, Thread.Sleep(5))
+            handle = new SafeFileHandle(open(pipe, writeOnly | noWait), ownsHandle: true);
+        Assert.False(handle.IsInvalid);
+        return new FileStream(handle, FileAccess.Write);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
 
     private static void PutInTheWay(string path, Obstacle obstacle)
     {
