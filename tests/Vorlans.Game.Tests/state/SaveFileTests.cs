@@ -230,6 +230,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([path], Directory.GetFiles(_box.SavePath()));
     }
 
+    /// <summary>Whatever a flip makes of a save without a digest, it is damage, and the sound copy before it stands in.</summary>
+    [Fact]
+    public void AFlipInASaveFromBeforeDigestsNeverStopsTheGameWhileTheOneBeforeItIsSound()
+    {
+        var saves = _box.AddManagers();
+        var save = Encrypt(SaveFormatTests.Write(FilledSave.Small() with { deviceId = UserIdUtils.EncryptedDeviceId, userId = null }));
+        var random = new Random(3);
+
+        for (var round = 0; round < 300; round++)
+        {
+            var flipped = save.ToArray();
+            flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+            SaveFileStore.SetData(flipped, "Core");
+            SaveFileStore.SetData(save, "Core_old");
+
+            Assert.True(saves.Load(), $"round {round}");
+        }
+    }
+
     private static byte[] Damage(byte[] intact, Random random)
     {
         var bytes = intact.ToArray();

@@ -52,6 +52,7 @@ public sealed partial class SaveLoadManager
             var core = decision.Core;
             foreach (var repair in decision.Repairs) repair();
             if (decision.Restored is { } restored) Restored = restored;
+            var isChosen = core is null && _isNewGameChosen;
             _isNewGameChosen = false;
             if (core is null) core = new CorePersistenceV17Model(TimeManager.Time, UserIdUtils.EncryptedDeviceId);
             else TryBackUp(userId);
@@ -62,6 +63,9 @@ public sealed partial class SaveLoadManager
             _time = core.time;
             PersistenceManager.OnLoad(core);
             _isLoaded = true;
+
+            // What is left of the old save would stop the next start again, before the new game's first save.
+            if (isChosen) TryWrite(core, CoreFileName(userId));
             PersistenceEvent.TriggerLoadSuccess();
             return true;
         }
