@@ -51,6 +51,8 @@ public sealed partial class SaveLoadManager
     /// <summary>Completes a sign-up by removing the guest's files.</summary>
     public bool MigrateSave(string userId)
     {
+        // The account's file was asked for by the link, and may be on its way still.
+        FinishWrites();
         if (!Exists(CoreFileName(userId)))
         {
             LogUtils.LogError("Migration failed! user save file not found.");
