@@ -138,9 +138,10 @@ public static class SaveWriter
         var oldPath = SaveFileStore.DetermineOldSaveFileName(path);
         var previous = Known(path);
         string? replaced = null;
-        if (previous is null && File.Exists(path) | Directory.Exists(path))
+        if (previous is null && (File.Exists(path) || Directory.Exists(path)))
         {
-            // The first save of a run finds the file that was loaded. Damage since is not made the copy before.
+            // The first save of a run finds the file that was loaded. Damage since is not made the copy before, and a
+            // folder in its place fails the save.
             var stored = File.ReadAllBytes(path);
             if (SaveDigest.Check(path, stored) != SaveDigest.Verdict.Differs) previous = stored;
         }

@@ -130,11 +130,13 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         FinishWrites();
     }
 
-    /// <summary>The soft restart loads the files again at once.</summary>
+    /// <summary>
+    /// The soft restart loads the files again at once. A write that failed meanwhile is the next manager's to tell, since
+    /// the writer keeps it: this one's scene is going.
+    /// </summary>
     protected override void OnDestroy()
     {
-        _isQuitting = true;
-        FinishWrites();
+        SaveWriter.Finish();
         base.OnDestroy();
     }
 
@@ -191,10 +193,14 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         }
     }
 
-    /// <summary>Tells the player of a write that failed, once, on the frame after it.</summary>
+    /// <summary>
+    /// Tells the player of a write that failed, once, on the frame after it. Until the main scene has started there is no
+    /// dialog to tell it in, so it waits, unless the game is closing.
+    /// </summary>
     private void CheckWrites()
     {
-        if (!_isErrorOccured && SaveWriter.Failure is { } failure) FailWrite(failure);
+        if (_isErrorOccured || SaveWriter.Failure is not { } failure || (ignoreQuitSave && !_isQuitting)) return;
+        FailWrite(failure);
     }
 
     /// <summary>
