@@ -57,7 +57,7 @@ public static class GameProgram
     public static (string Title, string Text)? Stop()
     {
         App.Stop();
-        var lastWords = SaveLoadManager.FailureOnClosing is { } failure ? (Texts.Get("message.saveFailure.title"), failure) : ((string, string)?)null;
+        var lastWords = SaveLoadManager.FailureOnClosing;
         ResetStaticState();
         while (Opened.TryPop(out var service))
             service.Dispose();

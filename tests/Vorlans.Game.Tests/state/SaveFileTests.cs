@@ -134,8 +134,11 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(SaveWriter.Failure);
     }
 
-    [Fact]
-    public void AWriteThatFailsAsTheGameClosesIsToldBeforeTheWindowGoes()
+    /// <summary>The system's box may lack the letters of Korean, so there it says it in English too.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void AWriteThatFailsAsTheGameClosesIsToldBeforeTheWindowGoes(string language)
     {
         var saves = _box.LoadGame();
         saves.SaveCore();
@@ -143,11 +146,14 @@ public sealed class SaveFileTests : IDisposable
         var path = _box.SavePath("Core_old");
         PutInTheWay(path, Obstacle.Folder);
         InventoryPersistenceManager.Instance.AddGold(1);
+        Texts.Locale = language;
+        var told = Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path);
+        var title = Texts.Get("message.saveFailure.title");
 
         _box.Quit();
 
-        var told = Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path);
-        Assert.Equal((Texts.Get("message.saveFailure.title"), told), _box.LastWords);
+        var english = (Texts.Get("message.saveFailure.title"), Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path));
+        Assert.Equal(language == "en" ? english : ($"{title} / {english.Item1}", $"{told}\n\n{english.Item2}"), _box.LastWords);
     }
 
     /// <summary>The writing end of a pipe, once the writer has come to read it: from then on, it waits for what is written.</summary>

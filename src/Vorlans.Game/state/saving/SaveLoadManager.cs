@@ -33,8 +33,8 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
     private bool _isQuitting;
     private Routine? _automaticSave;
 
-    /// <summary>A save that failed as the game closed, in the player's words, for the window to show before it goes.</summary>
-    public static string? FailureOnClosing { get; private set; }
+    /// <summary>A save that failed as the game closed, with its title, for the window to show before it goes.</summary>
+    public static (string Title, string Text)? FailureOnClosing { get; private set; }
 
     /// <summary>The server time of the last core record loaded or saved.</summary>
     public static long Time => _time > 0 ? _time : throw new ValidityException("Save file time is not initialized yet!");
@@ -214,8 +214,18 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         var kind = Path.GetFileName(failure.Path).StartsWith(MiscSaveFileName, StringComparison.Ordinal) ? "misc" : "core";
         LogUtils.LogError(SaveLog.Mask($"Error occured during saving {kind} : {failure.Error.Message} - {failure.Error.StackTrace}"));
 
-        var explained = WriteFailure.Explain(failure.Error, failure.Path);
-        if (_isQuitting) FailureOnClosing = explained;
-        else DialogEvent.TriggerShowMessage(new MessagePanel.Final(explained));
+        if (_isQuitting) FailureOnClosing = ForTheMessageBox(failure);
+        else DialogEvent.TriggerShowMessage(new MessagePanel.Final(WriteFailure.Explain(failure.Error, failure.Path)));
+    }
+
+    /// <summary>The system's message box may lack the letters of the player's language, so it says it in English too.</summary>
+    private static (string Title, string Text) ForTheMessageBox(SaveWriter.FailedWrite failure)
+    {
+        const string TitleKey = "message.saveFailure.title";
+        var (title, text) = (Texts.Get(TitleKey), WriteFailure.Explain(failure.Error, failure.Path));
+        var english = Texts.Locales[0];
+        return Texts.Locale == english
+            ? (title, text)
+            : ($"{title} / {Texts.Get(TitleKey, english)}", $"{text}\n\n{WriteFailure.Explain(failure.Error, failure.Path, english)}");
     }
 }
