@@ -267,9 +267,10 @@ public sealed partial class SaveLoadManager
         return LoadProblem.Damaged(isGuest: false);
     }
 
+    /// <summary>A choice of a new game holds for the one load that follows it.</summary>
     private bool FailLoad(LoadProblem problem, string? error)
     {
-        Problem = problem;
+        (Problem, _isNewGameChosen) = (problem, false);
         return FailLoad(error);
     }
 
