@@ -43,6 +43,7 @@ static void Play(DesktopSettings settings)
     }
     finally
     {
-        GameProgram.Stop();
+        // A save that failed as the game closed is told before the window goes.
+        if (GameProgram.Stop() is var (title, text)) MessageBox.Show(title, text);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class GameProcess : IDisposable
                 RedirectStandardError = true,
             };
             // Nobody is at the screen to answer a refusal.
-            start.Environment[Desktop.StartRefusal.NoBoxVariable] = "1";
+            start.Environment[Desktop.MessageBox.NoBoxVariable] = "1";
             if (timesFrames) start.Environment["VORLANS_FrameTimes"] = FrameTimesPath;
             _process = Process.Start(start)!;
         }

@@ -9,13 +9,15 @@ using Tools;
 namespace Benchmarks.Robustness;
 
 /// <summary>
-/// Flips every bit of a late game's save in turn, next to the save before it, and loads each with the game's own load. A
-/// sample of the flips that loaded then has a minute of play in the whole game.
+/// Flips every bit of a late game's save in turn, next to the save before it, and loads each with the game's own load: once
+/// with the digests that the game keeps beside them, once without, as saves from before digests. A sample of the flips that
+/// loaded then has a minute of play in the whole game.
 /// </summary>
 public sealed class BitFlipBenchmark : IBenchmark
 {
     private static readonly TimeSpan LateGame = TimeSpan.FromDays(80);
     private const int FellBackPlayed = 20;
+    private const int LoadedPlayed = 200;
 
     public string Name => "bit-flips";
 
@@ -26,33 +28,40 @@ public sealed class BitFlipBenchmark : IBenchmark
         var files = PlayToLateGame();
         Console.WriteLine($"  a save of {files.Core.Length:N0} bytes, {files.Core.Length * 8:N0} bits, made {LateGame.TotalDays:0} days into play");
 
-        var outcomes = LoadEveryFlip(files);
-        var counts = outcomes.CountBy(outcome => outcome.Kind).ToDictionary();
-        foreach (var kind in Enum.GetValues<Kind>()) Console.WriteLine($"  {kind,-22}{counts.GetValueOrDefault(kind),8:N0}");
-        foreach (var kind in new[] { Kind.FellBack, Kind.LoadedChanged })
+        var figures = new List<Figure>();
+        foreach (var withDigest in new[] { true, false })
         {
-            var places = outcomes.Where(outcome => outcome.Kind == kind).SelectMany(outcome => outcome.Details).CountBy(place => place);
-            foreach (var (place, times) in places.OrderByDescending(pair => pair.Value).Take(25))
-                Console.WriteLine($"    {(kind == Kind.FellBack ? "fell back, as" : "loaded, changed")}: {place} {times:N0}");
+            var pass = withDigest ? "with its digest" : "without a digest, as from before";
+            Console.WriteLine($"  {pass}:");
+            var outcomes = LoadEveryFlip(files, withDigest);
+            var counts = outcomes.CountBy(outcome => outcome.Kind).ToDictionary();
+            foreach (var kind in Enum.GetValues<Kind>()) Console.WriteLine($"  {kind,-22}{counts.GetValueOrDefault(kind),8:N0}");
+            foreach (var kind in new[] { Kind.FellBack, Kind.LoadedChanged })
+            {
+                var places = outcomes.Where(outcome => outcome.Kind == kind).SelectMany(outcome => outcome.Details).CountBy(place => place);
+                foreach (var (place, times) in places.OrderByDescending(pair => pair.Value).Take(25))
+                    Console.WriteLine($"    {(kind == Kind.FellBack ? "fell back, as" : "loaded, changed")}: {place} {times:N0}");
+            }
+
+            // Flips that loaded changed values, and some that fell back.
+            var sample = outcomes.Where(outcome => outcome.Kind == Kind.LoadedChanged).Take(LoadedPlayed)
+                .Concat(outcomes.Where(outcome => outcome.Kind == Kind.FellBack).OrderBy(outcome => outcome.Bit % 7919).Take(FellBackPlayed))
+                .ToList();
+            var threw = sample.Count(outcome => !PlaysForAMinute(files, outcome.Bit, withDigest));
+            Console.WriteLine($"  played for a minute: {sample.Count} flips, {sample.Count(o => o.Kind == Kind.LoadedChanged)} of them with changed values");
+
+            figures.Add(Figure.AtLeast($"{pass}: the unflipped save loads", counts.GetValueOrDefault(Kind.Unflipped), 1, "saves"));
+            figures.Add(Figure.Under($"{pass}: flips loaded with a value out of its range", counts.GetValueOrDefault(Kind.OutOfRange), 1, "flips"));
+            figures.Add(Figure.Under($"{pass}: flips after which a good file was changed", counts.GetValueOrDefault(Kind.LostFile), 1, "flips"));
+            figures.Add(Figure.Under($"{pass}: sampled flips that threw in a minute of play", threw, 1, "flips"));
+            figures.Add(withDigest
+                ? Figure.Under($"{pass}: flips loaded with changed values", counts.GetValueOrDefault(Kind.LoadedChanged), 1, "flips")
+                : Figure.AtLeast($"{pass}: flips loaded with changed values", counts.GetValueOrDefault(Kind.LoadedChanged), 0, "flips"));
         }
-
-        // Every flip that loaded changed values, and some that fell back.
-        var sample = outcomes.Where(outcome => outcome.Kind == Kind.LoadedChanged)
-            .Concat(outcomes.Where(outcome => outcome.Kind == Kind.FellBack).OrderBy(outcome => outcome.Bit % 7919).Take(FellBackPlayed))
-            .ToList();
-        var threw = sample.Count(outcome => !PlaysForAMinute(files, outcome.Bit));
-        Console.WriteLine($"  played for a minute: {sample.Count} flips, {sample.Count(o => o.Kind == Kind.LoadedChanged)} of them with changed values");
-
-        return
-        [
-            Figure.AtLeast("the unflipped save loads", counts.GetValueOrDefault(Kind.Unflipped), 1, "saves"),
-            Figure.Under("flips loaded with a value out of its range", counts.GetValueOrDefault(Kind.OutOfRange), 1, "flips"),
-            Figure.Under("flips after which a good file was changed", counts.GetValueOrDefault(Kind.LostFile), 1, "flips"),
-            Figure.Under("sampled flips that threw in a minute of play", threw, 1, "flips"),
-        ];
+        return figures;
     }
 
-    private sealed record Files(byte[] Core, byte[] Old, string DeviceId, long Time);
+    private sealed record Files(byte[] Core, byte[] Old, byte[] CoreDigest, byte[] OldDigest, string DeviceId, long Time);
 
     /// <param name="Details">What changed, for a flip that loaded; why the load turned away, for one that fell back.</param>
     private sealed record Outcome(int Bit, Kind Kind, IReadOnlyList<string> Details);
@@ -77,16 +86,18 @@ public sealed class BitFlipBenchmark : IBenchmark
         var folder = Path.Combine(player.DataFolder, "Data", "Save");
         var core = File.ReadAllBytes(Path.Combine(folder, "Core"));
         var time = ((CorePersistenceV17Model)SaveFileStore.saveLoadMethod.Load(typeof(object), new MemoryStream(core))!).time;
-        return new(core, File.ReadAllBytes(Path.Combine(folder, "Core_old")), File.ReadAllText(Path.Combine(player.DataFolder, "device-id")), time);
+        var digests = (SaveDigest.PathOf(Path.Combine(folder, "Core")), SaveDigest.PathOf(Path.Combine(folder, "Core_old")));
+        return new(core, File.ReadAllBytes(Path.Combine(folder, "Core_old")), File.ReadAllBytes(digests.Item1), File.ReadAllBytes(digests.Item2),
+            File.ReadAllText(Path.Combine(player.DataFolder, "device-id")), time);
     }
 
-    private static List<Outcome> LoadEveryFlip(Files files)
+    private static List<Outcome> LoadEveryFlip(Files files, bool withDigest)
     {
         // Restoring a file flushes it to the disk; in a folder in memory that costs nothing.
         var memory = Directory.CreateDirectory(Path.Combine(Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath(), $"vorlans-flips-{Guid.NewGuid():N}")).FullName;
         try
         {
-            return LoadEveryFlip(files, memory);
+            return LoadEveryFlip(files, withDigest, memory);
         }
         finally
         {
@@ -94,7 +105,7 @@ public sealed class BitFlipBenchmark : IBenchmark
         }
     }
 
-    private static List<Outcome> LoadEveryFlip(Files files, string dataFolder)
+    private static List<Outcome> LoadEveryFlip(Files files, bool withDigest, string dataFolder)
     {
         using var box = new Sandbox(settings => settings with { DataFolder = dataFolder });
         File.WriteAllText(Path.Combine(dataFolder, "device-id"), files.DeviceId);
@@ -103,8 +114,7 @@ public sealed class BitFlipBenchmark : IBenchmark
         var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "Data", "Save")).FullName;
         var (core, old, backup) = (Path.Combine(folder, "Core"), Path.Combine(folder, "Core_old"), Path.Combine(folder, "Core_backup"));
 
-        File.WriteAllBytes(core, files.Core);
-        File.WriteAllBytes(old, files.Old);
+        PutBack(core, old, files.Core, files, withDigest);
         var reference = saves.Load() && saves.Restored is null ? Flat(Held()) : null;
         var outcomes = new List<Outcome> { new(-1, reference is null ? Kind.Dialog : Kind.Unflipped, []) };
         if (reference is null) return outcomes;
@@ -113,8 +123,7 @@ public sealed class BitFlipBenchmark : IBenchmark
         {
             var flipped = files.Core.ToArray();
             flipped[bit / 8] ^= (byte)(1 << (bit % 8));
-            File.WriteAllBytes(core, flipped);
-            File.WriteAllBytes(old, files.Old);
+            PutBack(core, old, flipped, files, withDigest);
             File.Delete(backup);
 
             var isLoaded = saves.Load();
@@ -136,10 +145,22 @@ public sealed class BitFlipBenchmark : IBenchmark
             if (fellBack) return new(bit, Kind.FellBack, []);
 
             var held = Held();
-            if (SaveCheck.FindFault(held, TimeManager.Time) is not null) return new(bit, Kind.OutOfRange, []);
+            if (SaveCheck.FindFault(held) is not null) return new(bit, Kind.OutOfRange, []);
             var changed = Flat(held).Where(pair => reference.GetValueOrDefault(pair.Key) != pair.Value)
                 .Select(pair => System.Text.RegularExpressions.Regex.Replace(pair.Key, @"\[\d+\]", "[]")).Distinct().ToList();
             return new(bit, changed.Count == 0 ? Kind.LoadedUnchanged : Kind.LoadedChanged, changed);
+        }
+    }
+
+    /// <summary>The two files as the game left them, or as a game before digests would have, with the last one flipped.</summary>
+    private static void PutBack(string core, string old, byte[] last, Files files, bool withDigest)
+    {
+        File.WriteAllBytes(core, last);
+        File.WriteAllBytes(old, files.Old);
+        foreach (var (file, digest) in new[] { (core, files.CoreDigest), (old, files.OldDigest) })
+        {
+            if (withDigest) File.WriteAllBytes(SaveDigest.PathOf(file), digest);
+            else File.Delete(SaveDigest.PathOf(file));
         }
     }
 
@@ -147,19 +168,23 @@ public sealed class BitFlipBenchmark : IBenchmark
     private static CorePersistenceV17Model Held() =>
         PersistenceManager.OnSaveCore(SaveLoadManager.Time, UserIdUtils.EncryptedDeviceId, null, false);
 
-    /// <summary>Why the load turned to the save before: the file did not decrypt, did not read, or held a value out of range.</summary>
+    /// <summary>
+    /// Why the load turned to the save before: the file differed from its digest, did not decrypt, did not read, or held a
+    /// value out of range.
+    /// </summary>
     private static string? Cause(string line)
     {
         var found = System.Text.RegularExpressions.Regex.Match(line, @"Core is (.+)\. Core_old is loaded instead\.");
         if (!found.Success) return null;
         var fault = found.Groups[1].Value;
-        return fault.EndsWith(" out of range", StringComparison.Ordinal) ? fault : fault is "unreadable" or "empty" ? $"{fault}" : "does not read";
+        return fault.EndsWith(" out of range", StringComparison.Ordinal) ? fault
+            : fault is "unreadable" or "empty" or "unlike its digest" ? fault : "does not read";
     }
 
     private static SortedDictionary<string, string?> Flat(CorePersistenceV17Model save) => FilledSave.Flatten(save);
 
     /// <summary>Starts the whole game on the flipped save and plays a minute. False when an exception escaped.</summary>
-    private static bool PlaysForAMinute(Files files, int bit)
+    private static bool PlaysForAMinute(Files files, int bit, bool withDigest)
     {
         var flipped = files.Core.ToArray();
         flipped[bit / 8] ^= (byte)(1 << (bit % 8));
@@ -168,8 +193,7 @@ public sealed class BitFlipBenchmark : IBenchmark
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "Data", "Save")).FullName;
-            File.WriteAllBytes(Path.Combine(folder, "Core"), flipped);
-            File.WriteAllBytes(Path.Combine(folder, "Core_old"), files.Old);
+            PutBack(Path.Combine(folder, "Core"), Path.Combine(folder, "Core_old"), flipped, files, withDigest);
             File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), files.DeviceId);
             game.WaitForMainScene();
             game.StepSeconds(60);

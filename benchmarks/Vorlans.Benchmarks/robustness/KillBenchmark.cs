@@ -13,10 +13,21 @@ public sealed class KillBenchmark : IBenchmark
 
     public bool IsLong => true;
 
-    public IEnumerable<Figure> Run() => [Figure.AtLeast("kills after which the last save loaded", Survived(Kills), Kills, "kills")];
+    public IEnumerable<Figure> Run()
+    {
+        var (survived, fellBack) = Survived(Kills);
+        return
+        [
+            Figure.AtLeast("kills after which the last save loaded", survived, Kills, "kills"),
+            Figure.Under("kills after which the save before loaded, with its notice", fellBack, 1, "kills"),
+        ];
+    }
 
-    /// <summary>Counts the kills that left the last finished save or the one under way. A save that does not load throws.</summary>
-    public static int Survived(int kills)
+    /// <summary>
+    /// Counts the kills that left the last finished save or the one under way, and those after which the save before it was
+    /// loaded in its place. A save that does not load throws.
+    /// </summary>
+    public static (int Survived, int FellBack) Survived(int kills)
     {
         var folder = Directory.CreateTempSubdirectory("vorlans-kill-").FullName;
         try
@@ -24,7 +35,8 @@ public sealed class KillBenchmark : IBenchmark
             using (var box = Open(folder)) box.LoadGame(FilledSave.LateGame());
 
             var random = new Random(1);
-            return Enumerable.Range(0, kills).Count(_ => Survives(folder, random.Next(LongestDelayMilliseconds)));
+            var outcomes = Enumerable.Range(0, kills).Select(_ => Survives(folder, random.Next(LongestDelayMilliseconds))).ToList();
+            return (outcomes.Count(outcome => outcome.IsLast), outcomes.Count(outcome => outcome.FellBack));
         }
         finally
         {
@@ -32,13 +44,13 @@ public sealed class KillBenchmark : IBenchmark
         }
     }
 
-    private static bool Survives(string folder, int delayMilliseconds)
+    private static (bool IsLast, bool FellBack) Survives(string folder, int delayMilliseconds)
     {
         var reported = SavingProcess.StartAndKill(folder, TimeSpan.FromMilliseconds(delayMilliseconds));
         using var box = Open(folder);
-        box.LoadGame();
+        var saves = box.LoadGame();
         var loaded = InventoryPersistenceManager.Instance.Gold;
-        return loaded == reported || loaded == reported + 1;
+        return (loaded == reported || loaded == reported + 1, saves.Restored is not null);
     }
 
     private static Sandbox Open(string folder) => new(settings => settings with { DataFolder = folder });

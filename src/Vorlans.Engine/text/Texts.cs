@@ -43,6 +43,9 @@ public static class Texts
         }
     }
 
-    public static string Get(string key) =>
-        Entries.TryGetValue(key, out var texts) && texts.TryGetValue(Locale, out string? text) ? text : MissingMark + key;
+    public static string Get(string key) => Get(key, Locale);
+
+    /// <summary>A key's text in a locale other than the selected one.</summary>
+    public static string Get(string key, string locale) =>
+        Entries.TryGetValue(key, out var texts) && texts.TryGetValue(locale, out string? text) ? text : MissingMark + key;
 }

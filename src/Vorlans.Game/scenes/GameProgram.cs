@@ -53,12 +53,15 @@ public static class GameProgram
     }
 
     /// <summary>Quits the game and leaves the process as it was before the start.</summary>
-    public static void Stop()
+    /// <returns>What the player must still be told, with its title, now that no frame is left to show it in.</returns>
+    public static (string Title, string Text)? Stop()
     {
         App.Stop();
+        var lastWords = SaveLoadManager.FailureOnClosing;
         ResetStaticState();
         while (Opened.TryPop(out var service))
             service.Dispose();
+        return lastWords;
     }
 
     /// <summary>Everything static that the game changes belongs here. Singletons go with their objects and need no line.</summary>

@@ -90,7 +90,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         SignUp(cloudCopy: Save(gold: 2, Now, _userId));
 
-        RestartAndLoad(() => SaveFileStore.SetData(Save(gold: 1, Now + localLead, _userId), AccountFile));
+        RestartAndLoad(() => PlantLocal(Save(gold: 1, Now + localLead, _userId)));
 
         Assert.Equal(gold, Inventory.Gold);
         Assert.Equal(localLead > 0, _box.Logged.Any(line => line.Contains("Local core save has latest data! (")));
@@ -106,7 +106,7 @@ public sealed class CloudSaveTests : IDisposable
         SignUp(cloudCopy: Copy(cloud, Now + 1));
         var localCopy = Copy(local, Now);
 
-        var outcome = RestartAndLoad(() => SaveFileStore.SetData(localCopy, AccountFile));
+        var outcome = RestartAndLoad(() => PlantLocal(localCopy));
 
         Assert.Equal(PersistenceEventType.LoadFailed, outcome);
         Assert.Contains(_box.Logged, line => line.Contains(error));
@@ -134,7 +134,7 @@ public sealed class CloudSaveTests : IDisposable
         var outcome = RestartAndLoad(() =>
         {
             if (localCopy is null) SaveFileStore.DeleteSaveFolder();
-            else SaveFileStore.SetData(localCopy, AccountFile);
+            else PlantLocal(localCopy);
         });
 
         Assert.Equal(gold < 0 ? PersistenceEventType.LoadFailed : PersistenceEventType.LoadSuccess, outcome);
@@ -151,7 +151,7 @@ public sealed class CloudSaveTests : IDisposable
             "unreadable" => [1, 2, 3],
             "empty" => [],
             "missing" => null,
-            "out of range" => Save(copyGold, time - 20L * 365 * 86400, _userId),
+            "out of range" => Save(copyGold, -time, _userId),
             _ => Save(copyGold, time, _userId),
         };
     }
@@ -206,6 +206,13 @@ public sealed class CloudSaveTests : IDisposable
         var deviceFile = Directory.GetFiles(_box.DataFolder).Single(path => File.ReadAllText(path).Trim() == UserIdUtils.DeviceId);
         File.Delete(deviceFile);
         UserIdUtils.Initialize();
+    }
+
+    /// <summary>Puts a local copy in place as one written before digests were kept, which only its values vouch for.</summary>
+    private void PlantLocal(byte[] copy)
+    {
+        SaveFileStore.SetData(copy, AccountFile);
+        File.Delete(SaveDigest.PathOf(_box.SavePath(AccountFile)));
     }
 
     private PersistenceEventType RestartAndLoad(Action? changeFiles = null)

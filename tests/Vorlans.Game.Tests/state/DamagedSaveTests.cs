@@ -1,5 +1,7 @@
 using Managers;
+using Managers.Persistence;
 using Models.Persistence.Core;
+using Models.Persistence.Misc;
 using Persistence.Files;
 using Scenes;
 using Testing;
@@ -8,6 +10,10 @@ using Tools;
 namespace Tests.State;
 
 /// <summary>A guest's last save, damaged in each way found, beside the good save before it.</summary>
+/// <remarks>
+/// Outcomes: "loaded", the last save as it is; "damaged" and "missing", the save before with the notice of that cause; or the
+/// dialog that stops the start, with the text that tells why after a colon.
+/// </remarks>
 public sealed class DamagedSaveTests
 {
     private const int Fighters = 6;
@@ -26,6 +32,13 @@ public sealed class DamagedSaveTests
         { "a deleted file, and the one before it damaged", "PersistenceFailure" },
         { "a damaged file, and the one before it another device's", "PersistenceFailure" },
         { "a changed device-id beside them", "ForeignSave" },
+        { "a gold amount changed by a tool that knows the key", "damaged" },
+        { "a save from before digests, made with the clock 8 days fast", "loaded" },
+        { "a save from before digests, made with the clock 8 days slow", "loaded" },
+        { "a damaged Misc, and the one before it too", "loaded" },
+        { "an empty Misc, and none before it", "loaded" },
+        { "both copies deleted", "PersistenceFailure:missing" },
+        { "a folder in place of the file", "PersistenceFailure:notAFile" },
     };
 
     private static string Folder => SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName);
@@ -37,7 +50,19 @@ public sealed class DamagedSaveTests
         using var game = LaunchDamaged(damage);
         var before = Files();
 
-        if (outcome is "damaged" or "missing")
+        if (outcome == "loaded")
+        {
+            game.WaitForMainScene();
+            Assert.Empty(game.SeatedLevels);
+            Assert.False(game.Shows(Texts.Get("message.restored.damaged")[..20]));
+            Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
+            if (damage.Contains("Misc", StringComparison.Ordinal))
+            {
+                Assert.Equal(before["Misc"], File.ReadAllBytes(Path.Combine(Folder, "Misc_backup")));
+                Assert.IsType<MiscPersistenceV1Model>(SaveFileStore.Load(typeof(MiscPersistenceV1Model), "Misc"));
+            }
+        }
+        else if (outcome is "damaged" or "missing")
         {
             game.WaitForMainScene();
             Assert.Equal(Fighters, game.SeatedLevels.Count);
@@ -53,14 +78,43 @@ public sealed class DamagedSaveTests
         }
         else
         {
-            game.StepUntil(() => game.IsVisible($"{outcome}Dialog"));
+            var (dialog, cause) = outcome.Split(':') is [var name, var why] ? (name, "." + why) : (outcome, "");
+            game.StepUntil(() => game.IsVisible($"{dialog}Dialog"));
             game.StepSeconds(11);
             Assert.NotEqual(MainScene.Name, Scene.Name);
-            if (damage.StartsWith("a damaged", StringComparison.Ordinal) || outcome == "ForeignSave")
-                PictureInBothLanguages(game, $"startup-{outcome}");
+            if (dialog == "PersistenceFailure")
+            {
+                Assert.True(game.Shows(Texts.Get("startup.persistenceFailure" + cause)[..30]));
+
+                // A new game is offered in the place of a save that is gone or damaged, not of one that cannot be read.
+                Assert.Equal(cause != ".notAFile", game.IsVisible("NewGame"));
+            }
+            if (damage.StartsWith("a damaged", StringComparison.Ordinal) || dialog == "ForeignSave" || cause != "")
+                PictureInBothLanguages(game, $"startup-{dialog}{cause}");
             game.Quit();
             Assert.Equal(before, Files());
         }
+    }
+
+    /// <summary>Only on the player's word, and with what is left of the old save kept aside.</summary>
+    [Theory]
+    [InlineData("both copies deleted")]
+    [InlineData("a damaged file, and the one before it too")]
+    public void ANewGameStartsInThePlaceOfALostSaveWhenThePlayerChoosesIt(string damage)
+    {
+        using var game = LaunchDamaged(damage);
+        var before = Files();
+        game.StepUntil(() => game.IsVisible("PersistenceFailureDialog"));
+
+        game.Press("startup.newGame");
+        game.WaitForMainScene();
+
+        Assert.Empty(game.SeatedLevels);
+        Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
+        foreach (var name in new[] { "Core", "Core_old" }.Where(before.ContainsKey))
+            Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(Folder, name + "_backup")));
+        game.Restart();
+        Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
     }
 
     /// <summary>The notice is filled in as it opens, so each language needs a game of its own.</summary>
@@ -129,6 +183,32 @@ public sealed class DamagedSaveTests
                 File.Delete(path);
                 File.WriteAllText(path + "_old", "not a saved game");
                 break;
+            case "a gold amount changed by a tool that knows the key":
+                Write(last with { inventory = last.inventory with { gold = [2] } }, "Core");
+                break;
+            case "a save from before digests, made with the clock 8 days fast":
+                Write(last with { time = last.time + 8 * 86400 }, "Core");
+                File.Delete(SaveDigest.PathOf(path));
+                break;
+            case "a save from before digests, made with the clock 8 days slow":
+                Write(last with { time = last.time - 8 * 86400, stage = last.stage with { lastGoldenGoblinTime = last.time } }, "Core");
+                File.Delete(SaveDigest.PathOf(path));
+                break;
+            case "a damaged Misc, and the one before it too":
+                File.WriteAllText(Path.Combine(Folder, "Misc"), "not a record");
+                File.WriteAllBytes(Path.Combine(Folder, "Misc_old"), []);
+                break;
+            case "an empty Misc, and none before it":
+                File.WriteAllBytes(Path.Combine(Folder, "Misc"), []);
+                break;
+            case "both copies deleted":
+                File.Delete(path);
+                File.Delete(path + "_old");
+                break;
+            case "a folder in place of the file":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
             default:
                 File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "another device");
                 break;
@@ -154,6 +234,7 @@ public sealed class DamagedSaveTests
         SaveFileStore.SetData(file.ToArray(), name);
     }
 
+    /// <summary>Every file of the folder, and every folder in it as no bytes.</summary>
     private static Dictionary<string, byte[]> Files() =>
-        Directory.GetFiles(Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        Directory.GetFileSystemEntries(Folder).ToDictionary(path => Path.GetFileName(path), path => File.Exists(path) ? File.ReadAllBytes(path) : []);
 }

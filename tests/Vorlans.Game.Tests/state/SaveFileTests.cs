@@ -1,8 +1,11 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Events;
 using Managers;
 using Managers.Persistence;
+using Microsoft.Win32.SafeHandles;
 using Models.Persistence.Core;
 using Persistence.Files;
 using Testing;
@@ -24,7 +27,7 @@ public sealed class SaveFileTests : IDisposable
     {
         var first = new CorePersistenceV17Model(1, "device");
         SaveFileStore.Save(first, "Core");
-        Assert.Equal([_box.SavePath("Core")], Directory.GetFiles(_box.SavePath()));
+        Assert.Equal(["Core", "Core.digest"], Directory.GetFiles(_box.SavePath()).Select(Path.GetFileName).Order());
 
         SaveFileStore.Save(first with { time = 2 }, "Core");
 
@@ -52,9 +55,10 @@ public sealed class SaveFileTests : IDisposable
         Assert.Throws<ArgumentException>(() => SaveFileStore.DetermineUserSaveFileName("Core", userId));
 
     [Theory]
-    [InlineData("Core_old.tmp", Obstacle.Folder, null)]
-    [InlineData("Core_old.tmp", Obstacle.FullDisk, null)]
-    [InlineData("Core_old", Obstacle.Folder, null)]
+    [InlineData("Core_old.tmp", Obstacle.Folder, "notAFile")]
+    [InlineData("Core_old.tmp", Obstacle.FullDisk, "noSpace")]
+    [InlineData("Core_old", Obstacle.Folder, "notAFile")]
+    [InlineData("Core.digest.tmp", Obstacle.NoPermission, "noPermission")]
     [InlineData("Core.tmp", Obstacle.HalfWrittenFile, null)]
     [InlineData("Core.tmp", Obstacle.FullDisk, "noSpace")]
     [InlineData("Core.tmp", Obstacle.NoPermission, "noPermission")]
@@ -73,7 +77,7 @@ public sealed class SaveFileTests : IDisposable
 
         InventoryPersistenceManager.Instance.AddGold(1);
         saves.SaveCore();
-        _box.StepUntil(() => SaveWriter.Last.IsCompleted);
+        _box.StepUntil(() => !SaveWriter.IsWriting);
         _box.Step(2);
 
         var shown = dialogs.Heard.Select(dialog => dialog.value).OfType<MessagePanel.Final>().Select(final => final.text);
@@ -82,6 +86,9 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(cause is null ? [] : [Utils.SetText(Texts.Get("message.saveFailure." + cause), place)], shown);
         Assert.Single(events.Heard);
         Assert.False(_box.Host.IsQuitRequested);
+
+        // The log names the file whole, as only a user id in it is shortened.
+        if (cause is not null && fileName != "") Assert.Contains(_box.Logged, line => line.Contains("Error occured") && line.Contains(fileName));
         if (Directory.Exists(folder)) Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".tmp"));
 
         // After a failed write not even the save on quitting is tried.
@@ -91,6 +98,77 @@ public sealed class SaveFileTests : IDisposable
         _box.LoadGame();
         Assert.Equal(cause is null ? 1001 : 1000, InventoryPersistenceManager.Instance.Gold);
     }
+
+    /// <summary>
+    /// A disk that stalls costs only the saves that nobody would load: once it moves again, the newest save of the file is
+    /// written, with the one before the stall as the copy before it, and none of those in between.
+    /// </summary>
+    [Fact]
+    public void AStalledDiskWritesOnlyTheNewestOfTheSavesAskedForMeanwhile()
+    {
+        var saves = _box.LoadGame();
+        saves.SaveCore();
+        saves.FinishWrites();
+
+        // The first save of a run reads the file that was loaded. Here that file is a pipe, which stalls it until fed.
+        var path = _box.SavePath("Core");
+        var loaded = SaveFileStore.GetData("Core");
+        SaveFileStore.SetData(loaded, "Core");
+        File.Delete(path);
+        Process.Start("mkfifo", path).WaitForExit();
+        InventoryPersistenceManager.Instance.AddGold(1);
+        saves.SaveCore();
+        using (var pipe = OpenOnceRead(path))
+        {
+            for (var save = 0; save < 299; save++)
+            {
+                InventoryPersistenceManager.Instance.AddGold(1);
+                saves.SaveCore();
+            }
+            Assert.True(SaveWriter.IsWriting);
+            pipe.Write(loaded);
+        }
+
+        Assert.Equal(1300, new BigInteger(_box.ReadSave().inventory.gold));
+        Assert.Equal(1001, new BigInteger(_box.ReadSave("Core_old").inventory.gold));
+        Assert.Null(SaveWriter.Failure);
+    }
+
+    /// <summary>The system's box may lack the letters of Korean, so there it says it in English too.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void AWriteThatFailsAsTheGameClosesIsToldBeforeTheWindowGoes(string language)
+    {
+        var saves = _box.LoadGame();
+        saves.SaveCore();
+        saves.FinishWrites();
+        var path = _box.SavePath("Core_old");
+        PutInTheWay(path, Obstacle.Folder);
+        InventoryPersistenceManager.Instance.AddGold(1);
+        Texts.Locale = language;
+        var told = Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path);
+        var title = Texts.Get("message.saveFailure.title");
+
+        _box.Quit();
+
+        var english = (Texts.Get("message.saveFailure.title"), Utils.SetText(Texts.Get("message.saveFailure.notAFile"), path));
+        Assert.Equal(language == "en" ? english : ($"{title} / {english.Item1}", $"{told}\n\n{english.Item2}"), _box.LastWords);
+    }
+
+    /// <summary>The writing end of a pipe, once the writer has come to read it: from then on, it waits for what is written.</summary>
+    private static FileStream OpenOnceRead(string pipe)
+    {
+        const int writeOnly = 1, noWait = 0x800;
+        var handle = new SafeFileHandle(-1, ownsHandle: true);
+        for (var tries = 0; handle.IsInvalid && tries < 2000; tries++, Thread.Sleep(5))
+            handle = new SafeFileHandle(open(pipe, writeOnly | noWait), ownsHandle: true);
+        Assert.False(handle.IsInvalid);
+        return new FileStream(handle, FileAccess.Write);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open(string path, int flags);
 
     private static void PutInTheWay(string path, Obstacle obstacle)
     {
@@ -156,6 +234,25 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.InRange(loaded, 50, 1500);
         Assert.Equal([path], Directory.GetFiles(_box.SavePath()));
+    }
+
+    /// <summary>Whatever a flip makes of a save without a digest, it is damage, and the sound copy before it stands in.</summary>
+    [Fact]
+    public void AFlipInASaveFromBeforeDigestsNeverStopsTheGameWhileTheOneBeforeItIsSound()
+    {
+        var saves = _box.AddManagers();
+        var save = Encrypt(SaveFormatTests.Write(FilledSave.Small() with { deviceId = UserIdUtils.EncryptedDeviceId, userId = null }));
+        var random = new Random(3);
+
+        for (var round = 0; round < 300; round++)
+        {
+            var flipped = save.ToArray();
+            flipped[random.Next(flipped.Length)] ^= (byte)(1 << random.Next(8));
+            SaveFileStore.SetData(flipped, "Core");
+            SaveFileStore.SetData(save, "Core_old");
+
+            Assert.True(saves.Load(), $"round {round}");
+        }
     }
 
     private static byte[] Damage(byte[] intact, Random random)

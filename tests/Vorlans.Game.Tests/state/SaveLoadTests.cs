@@ -58,7 +58,6 @@ public sealed class SaveLoadTests : IDisposable
     [InlineData("an account", "Guest save file is invalid. ")]
     [InlineData("an unknown tutorial", "Load Failed. ")]
     [InlineData("a misc record", null)]
-    [InlineData("a broken misc file", null)]
     public void AnUnusableSaveFailsTheLoadAndIsNeverReplaced(string fault, string? error)
     {
         var saves = _box.AddManagers();
@@ -76,7 +75,6 @@ public sealed class SaveLoadTests : IDisposable
             _ => good,
         }, file);
         SaveFileStore.SetData(file.ToArray(), "Core");
-        if (fault == "a broken misc file") SaveFileStore.SetData([1, 2, 3], "Misc");
         var events = new EventProbe<PersistenceEvent>();
 
         Assert.False(saves.Load());
@@ -88,21 +86,48 @@ public sealed class SaveLoadTests : IDisposable
         Assert.Equal(file.ToArray(), SaveFileStore.GetData("Core"));
     }
 
-    /// <summary>A game left open counts kills into its quest until the quest is claimed: months of them are no damage.</summary>
+    /// <summary>
+    /// A save without a digest beside it, as from before digests were kept, loads unless a value lies where no play and no
+    /// clock can put it. A game left open counts kills into its quest until the quest is claimed, and a clock set forward
+    /// and back leaves times ahead of it. With its digest, a save that the game wrote is never held to its values.
+    /// </summary>
     [Theory]
-    [InlineData(nameof(DailyQuestType.Kill), 20_000_000, true)]
-    [InlineData(nameof(DailyQuestType.VorlanMerge), 20_000_000, false)]
-    [InlineData(nameof(DailyQuestType.Kill), -1, false)]
-    public void ACountedQuestLoadsWithinWhatPlayCanReach(string quest, int value, bool loads)
+    [InlineData(nameof(DailyQuestType.Kill), 20_000_000, 0, false, true)]
+    [InlineData(nameof(DailyQuestType.Kill), int.MaxValue, 0, false, true)]
+    [InlineData(nameof(DailyQuestType.VorlanMerge), 20_000_000, 0, false, false)]
+    [InlineData(nameof(DailyQuestType.VorlanMerge), 20_000_000, 0, true, true)]
+    [InlineData(nameof(DailyQuestType.Kill), -1, 0, false, false)]
+    [InlineData(nameof(DailyQuestType.Kill), 0, 8, false, true)]
+    [InlineData(nameof(DailyQuestType.Kill), 0, -8, false, true)]
+    [InlineData(nameof(DailyQuestType.Kill), 0, 40 * 365, false, true)]
+    public void ASaveLoadsUnlessNoPlayAndNoClockCouldHaveMadeIt(string quest, int value, int daysAhead, bool withDigest, bool loads)
     {
         var saves = _box.AddManagers();
-        var save = new CorePersistenceV17Model(SandboxSaves.Now, UserIdUtils.EncryptedDeviceId);
-        SaveFileStore.Save(save with
+        var time = SandboxSaves.Now + daysAhead * 86400L;
+        var save = new CorePersistenceV17Model(time, UserIdUtils.EncryptedDeviceId);
+        save = save with
         {
-            achievement = save.achievement with { dailyQuest = new(quest, value, 0, 1, SandboxSaves.Now, false) },
-        }, "Core");
+            achievement = save.achievement with { dailyQuest = new(quest, value, 0, 1, time, false) },
+            dungeon = save.dungeon with { lastTime = time },
+            mine = save.mine with { lastTime = time },
+        };
+        if (withDigest) SaveFileStore.Save(save, "Core");
+        else SaveFileStore.SetData(SaveFileStore.Encrypt(save), "Core");
 
         Assert.Equal(loads, saves.Load());
+    }
+
+    [Fact]
+    public void AKillQuestStopsCountingAtTheLargestCountItCanHold()
+    {
+        _box.LoadGame();
+        var achievements = AchievementPersistenceManager.Instance;
+        achievements.dailyQuestData = new() { dailyQuestType = DailyQuestType.Kill, value = int.MaxValue - 1, maxVorlanLevel = 1, time = SandboxSaves.Now };
+
+        achievements.AddDailyQuestValue(DailyQuestType.Kill, 1);
+        achievements.AddDailyQuestValue(DailyQuestType.Kill, 1);
+
+        Assert.Equal(int.MaxValue, achievements.dailyQuestData.value);
     }
 
     [Fact]

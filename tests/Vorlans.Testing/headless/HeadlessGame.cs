@@ -69,10 +69,13 @@ public abstract partial class HeadlessGame : IDisposable
     }
 
     /// <summary>Ends the game as closing its window does. The data folder stays.</summary>
+    /// <summary>What the game had still to tell as it stopped, which the window shows in a message box.</summary>
+    public (string Title, string Text)? LastWords { get; private set; }
+
     public void Quit()
     {
         if (_running != this) return;
-        GameProgram.Stop();
+        LastWords = GameProgram.Stop();
         Log.Written -= Record;
         Log.ExceptionEscaped -= Escaped.Add;
         _running = null;

@@ -36,8 +36,12 @@ public static class SandboxSaves
         return saves.Load() ? saves : throw new InvalidOperationException(string.Join('\n', box.Logged));
     }
 
-    public static CorePersistenceV17Model ReadSave(this Sandbox box, string fileName = SaveLoadManager.CoreSaveFileName) =>
-        (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), fileName)!;
+    /// <summary>The save on the disk, once the saves on their way are written.</summary>
+    public static CorePersistenceV17Model ReadSave(this Sandbox box, string fileName = SaveLoadManager.CoreSaveFileName)
+    {
+        SaveWriter.Finish();
+        return (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), fileName)!;
+    }
 
     public static string SavePath(this Sandbox box, string fileName = "") => $"{box.DataFolder}/Data/Save/{fileName}";
 }

@@ -102,7 +102,7 @@ public sealed class GameInitializer : Component, IEventListener<PersistenceEvent
                 Fail("save of another device", initializerDialogPanel.ShowForeignSaveDialog);
                 break;
             case PersistenceEventType.LoadFailed:
-                Fail("persistence failure", initializerDialogPanel.ShowPersistenceFailureDialog);
+                Fail("persistence failure", () => initializerDialogPanel.ShowPersistenceFailureDialog(SaveLoadManager.Instance.Problem));
                 break;
         }
     }

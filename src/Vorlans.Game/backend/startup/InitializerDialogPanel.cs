@@ -1,3 +1,5 @@
+using Managers;
+
 namespace UI;
 
 /// <summary>The dialogs that can stop the start-up. Each takes the place of the signs of loading.</summary>
@@ -19,11 +21,24 @@ public sealed class InitializerDialogPanel : Component
     public required SceneObject maintenanceDialog { get; init; }
     public required ReplaceableTextMesh maintenanceMessageText { get; init; }
 
+    /// <summary>Why the save was not loaded: its text and values change with the cause.</summary>
+    public required ReplaceableTextMesh persistenceFailureText { get; init; }
+
+    /// <summary>The choice of a new game, offered where a save is gone or damaged and not where it could not be read.</summary>
+    public required SceneObject newGameButtons { get; init; }
+
     private SceneObject? _shown;
 
     public void ShowFetchFailureDialog() => Show(fetchFailureDialog);
 
-    public void ShowPersistenceFailureDialog() => Show(persistenceFailureDialog);
+    public void ShowPersistenceFailureDialog(LoadProblem? problem)
+    {
+        problem ??= LoadProblem.Damaged(isGuest: false);
+        persistenceFailureText.Object.Get<LocalizedLabel>().Entry = new LocalizedText(problem.Key);
+        persistenceFailureText.SetText(problem.Values);
+        newGameButtons.SetActive(problem.CanStartNew);
+        Show(persistenceFailureDialog);
+    }
 
     public void ShowUpdateRequiredDialog() => Show(updateRequiredDialog);
 

@@ -53,13 +53,17 @@ public static class StartupLayout
     {
         var layer = Kit.Layer("StartupDialogs");
         var maintenance = Kit.Template("message.maintenance", out var message, TextStyles.Body.Wrapped);
+        var persistenceFailure = Kit.Template("startup.persistenceFailure", out var failure, TextStyles.Body.Wrapped);
+        var newGame = Kit.Buttons(Kit.Button("startup.newGame", Palette.Sky, out _).OnClick(StartNewGame)).Named("NewGame");
         panel = layer.Add(new InitializerDialogPanel
         {
             loadingGroup = loading,
             fetchFailureDialog = Dialog("FetchFailure", "message.fetchFailure.title", Icons.Globe,
                 Kit.Paragraph("startup.fetchFailure"), QuitOrRetry()),
             persistenceFailureDialog = Dialog("PersistenceFailure", "startup.persistenceFailure.title", Icons.Warning,
-                Kit.Paragraph("startup.persistenceFailure"), DataFolder(), QuitOrRetry()),
+                persistenceFailure, DataFolder(), QuitOrRetry(), newGame),
+            persistenceFailureText = failure,
+            newGameButtons = newGame,
             updateRequiredDialog = Dialog("UpdateRequired", "startup.updateRequired.title", Icons.ChangeLog,
                 Kit.Paragraph("startup.updateRequired"), MessageDialogsLayout.QuitButton().Wide(360)),
             foreignSaveDialog = Dialog("ForeignSave", "startup.foreignSave.title", Icons.Account,
@@ -97,6 +101,13 @@ public static class StartupLayout
 
     private static UiRect QuitOrRetry() =>
         Kit.Buttons(MessageDialogsLayout.QuitButton(), Kit.Button("common.retry", Palette.Go, out _).OnClick(RestartManager.Restart));
+
+    /// <summary>Chosen on purpose in the place of a save that is gone or damaged, which is kept aside.</summary>
+    private static void StartNewGame()
+    {
+        SaveLoadManager.ChooseNewGame();
+        RestartManager.Restart();
+    }
 
     private static UiRect SignOutButton() =>
         Kit.Button("startup.signOutAndQuit", Palette.Sky, out _).OnClick(GameInitializer.SignOutAndQuit);

@@ -25,7 +25,7 @@ public sealed partial class GameManager
         var gold = GetAfkRewardGoldPerSecond(applyBurningPass: true, applyStageBooster: true) * paidSeconds;
         var ascendite = MineManager.Instance.ApplyAfk((long)(away * Constants.AfkRewardAscenditeMultiplier));
         InventoryPersistenceManager.Instance.AddGold(gold);
-        Statistics.afkTime += (int)away;
+        Statistics.afkTime = (int)Math.Min(Statistics.afkTime + away, int.MaxValue);
 
         // At the start, the restored cooldown already allows for the absence.
         if (!isInitial && !IsBurning) SkipCooldown(away);

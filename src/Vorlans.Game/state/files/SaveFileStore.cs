@@ -31,9 +31,11 @@ public static class SaveFileStore
         return fileName + "_" + userId;
     }
 
+    /// <summary>Writes a record as the game's saves are written, with its digest and the copy before it.</summary>
     public static void Save(object? saveObject, string fileName, string folderName = DefaultFolderName)
     {
-        Store(Encrypt(saveObject), fileName, folderName);
+        var content = Encrypt(saveObject);
+        SaveWriter.WriteNow(PathOf(fileName, folderName), content);
     }
 
     /// <summary>The record in the file; null when the file is missing or cannot be decrypted. Other damage throws.</summary>
@@ -60,11 +62,21 @@ public static class SaveFileStore
     public static Task<byte[]> GetDataAsync(string fileName, string folderName = DefaultFolderName) =>
         File.ReadAllBytesAsync(PathOf(fileName, folderName));
 
-    /// <summary>Stores bytes that are encrypted already, whole or not at all, and keeps no previous copy.</summary>
+    /// <summary>Stores bytes that are encrypted already, whole or not at all, and keeps no previous copy and no digest.</summary>
     public static void SetData(byte[] data, string fileName, string folderName = DefaultFolderName)
     {
         Directory.CreateDirectory(DetermineSavePath(folderName));
-        AtomicFile.Write(PathOf(fileName, folderName), data);
+        var path = PathOf(fileName, folderName);
+        SaveWriter.Forget(path);
+        AtomicFile.Write(path, data);
+    }
+
+    /// <summary>Puts a sound copy of one file in the place of another, with a digest of its own.</summary>
+    public static void Restore(string fromFileName, string toFileName, string folderName = DefaultFolderName)
+    {
+        var path = PathOf(toFileName, folderName);
+        SaveWriter.Forget(path);
+        Put(path, GetData(fromFileName, folderName), replaced: null);
     }
 
     /// <summary>The file that <see cref="Save"/> would write.</summary>
@@ -81,18 +93,15 @@ public static class SaveFileStore
         return content.ToArray();
     }
 
-    /// <summary>Writes a file made by <see cref="Encrypt"/>, and keeps the one that it replaces as the "_old" copy.</summary>
-    public static void Store(byte[] content, string fileName, string folderName = DefaultFolderName)
+    /// <summary>
+    /// Writes a file and its digest, the digest first. Until the file is renamed into place, the digest names both the new
+    /// content and <paramref name="replaced"/>, the digest of the content there now, so that either agrees with it.
+    /// </summary>
+    internal static void Put(string path, byte[] content, string? replaced)
     {
-        try
-        {
-            if (!IsFileNotExists(fileName, folderName)) Copy(fileName, DetermineOldSaveFileName(fileName), folderName);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            LogUtils.LogWarning("IOException during copying save file: " + SaveLog.Mask(error.Message));
-        }
-        SetData(content, fileName, folderName);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        AtomicFile.Write(SaveDigest.PathOf(path), SaveDigest.Text(content, replaced));
+        AtomicFile.Write(path, content);
     }
 
     public static void Copy(string fromFileName, string toFileName, string folderName = DefaultFolderName) =>
@@ -101,14 +110,18 @@ public static class SaveFileStore
     public static bool IsFileNotExists(string fileName, string folderName = DefaultFolderName) =>
         !File.Exists(PathOf(fileName, folderName));
 
+    /// <summary>Deletes a file and its digest.</summary>
     public static void DeleteSave(string fileName, string folderName = DefaultFolderName)
     {
-        if (!IsFileNotExists(fileName, folderName)) File.Delete(PathOf(fileName, folderName));
+        var path = PathOf(fileName, folderName);
+        SaveWriter.Forget(path);
+        if (File.Exists(path)) File.Delete(path);
+        if (File.Exists(SaveDigest.PathOf(path))) File.Delete(SaveDigest.PathOf(path));
     }
 
     public static void DeleteSaveFolder(string folderName = DefaultFolderName)
     {
-        SaveWriter.Finish();
+        SaveWriter.Reset();
         var folder = new DirectoryInfo(DetermineSavePath(folderName));
         if (!folder.Exists) return;
 
@@ -119,14 +132,11 @@ public static class SaveFileStore
     /// <summary>Forgets the cipher, so that the next use takes it from the settings again.</summary>
     internal static void Reset()
     {
-        SaveWriter.Finish();
+        SaveWriter.Reset();
         _saveLoadMethod = null;
     }
 
-    /// <summary>Every file operation of the store comes here first, and so after the saves that are being written.</summary>
-    private static string PathOf(string fileName, string folderName)
-    {
-        SaveWriter.Finish();
-        return DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
-    }
+    /// <summary>The file of a name. A save on its way may not be there yet: see <see cref="SaveWriter.Finish"/>.</summary>
+    public static string PathOf(string fileName, string folderName = DefaultFolderName) =>
+        DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
 }

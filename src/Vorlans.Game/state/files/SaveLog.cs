@@ -11,6 +11,9 @@ internal static partial class SaveLog
     /// <summary>A file error quotes its path, and the name of an account's file holds the user id.</summary>
     public static string Mask(string text) => UserIdInPath().Replace(text, id => UserIdUtils.Abbreviate(id.Value));
 
-    [GeneratedRegex(@"(?<=(?:^|[/\\\s])Core_)[^/\\'\s:]+")]
+    /// <summary>
+    /// The user id in "Core_" and an id, before the names of the companions of a file ("Core_old.tmp" names none).
+    /// </summary>
+    [GeneratedRegex(@"(?<=(?:^|[/\\\s])Core_)(?!(?:old|backup)(?:[._/\\'\s:]|$))[^/\\'\s:]+?(?=(?:_cloud)?(?:_old|_backup)*(?:\.digest)?(?:\.tmp)?(?:$|[/\\'\s:]))")]
     private static partial Regex UserIdInPath();
 }

@@ -13,11 +13,12 @@ public static class WriteFailure
 
     /// <param name="error">What the write threw.</param>
     /// <param name="path">The file that was being written.</param>
-    public static string Explain(Exception error, string path)
+    /// <param name="locale">The language to tell it in, if not the player's.</param>
+    public static string Explain(Exception error, string path, string? locale = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var (key, place) = Cause(error, Path.GetFullPath(path), folder);
-        return SaveLog.Mask(Utils.SetText(Texts.Get(key), place, error.Message));
+        return SaveLog.Mask(Utils.SetText(Texts.Get(key, locale ?? Texts.Locale), place, error.Message));
     }
 
     private static (string key, string place) Cause(Exception error, string path, string folder)

@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
+using System.Text;
 using Models.Persistence;
 
 namespace Persistence.Nrbf;
@@ -21,7 +22,21 @@ public sealed class NrbfReader
 
     private NrbfReader(long streamLength) => _itemsLeft = streamLength * MaxItemsPerByte;
 
+    /// <summary>Reads the record. A stream that does not hold one throws <see cref="SerializationException"/>, whatever is wrong.</summary>
     public static AbstractPersistenceModel Read(Stream stream)
+    {
+        try
+        {
+            return ReadRecord(stream);
+        }
+        catch (Exception error) when (error is DecoderFallbackException or EndOfStreamException or NotSupportedException
+                                          or OverflowException or IOException)
+        {
+            throw new SerializationException(error.Message, error);
+        }
+    }
+
+    private static AbstractPersistenceModel ReadRecord(Stream stream)
     {
         var root = NrbfDecoder.Decode(stream, leaveOpen: true);
         if (!RootRecords.TryGetValue(root.TypeName.FullName, out var type))

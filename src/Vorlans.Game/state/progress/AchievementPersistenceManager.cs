@@ -60,7 +60,9 @@ public sealed class AchievementPersistenceManager : StateManager<AchievementPers
 
     public void AddDailyQuestValue(DailyQuestType type, int value)
     {
-        if (dailyQuestData?.dailyQuestType == type) dailyQuestData.value += value;
+        // A game left open counts kills into its quest for as long as it is not claimed: a count that wrapped below zero
+        // would read as damage.
+        if (dailyQuestData?.dailyQuestType == type) dailyQuestData.value = (int)Math.Clamp((long)dailyQuestData.value + value, 0, int.MaxValue);
     }
 
     public void AddDailyQuestValue(DailyQuestType type, BigInteger value)

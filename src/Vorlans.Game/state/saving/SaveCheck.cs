@@ -10,9 +10,9 @@ using Tools;
 namespace Persistence;
 
 /// <summary>
-/// Tells whether every value of a record lies where play can put it. The cipher of a save has no check of its own, so a
-/// damaged file may still decrypt and read; what this refuses is treated as damage. The bounds are wide on purpose: a real
-/// save that failed them could not be played at all.
+/// Tells whether every value of a record lies where play can put it: the guard of a save that has no digest beside it, as
+/// one written before digests were kept, and of the copy on the server. What this refuses is treated as damage, so the
+/// bounds lie where no play and no clock can reach: a save that failed them would lock its player out.
 /// </summary>
 public static class SaveCheck
 {
@@ -22,25 +22,24 @@ public static class SaveCheck
     /// <summary>Counts of things that each take the player an action: buys, merges, ads and the like.</summary>
     public const int MaxActions = 10_000_000;
 
-    /// <summary>How far a stored time may lie ahead of the trusted clock, which a server's own clock may be set back by.</summary>
-    public const long MaxLead = 7 * 86400;
-
-    /// <summary>How long a game may lie untouched before it is opened again.</summary>
-    public const long MaxAge = 10L * 365 * 86400;
+    /// <summary>
+    /// The last second of the year 9999, beyond any clock. A time ahead of the trusted clock is no damage: a clock set
+    /// forward and back again leaves one, and the game counts it as no time away.
+    /// </summary>
+    public const long MaxTime = 253_402_300_799;
 
     private const int CounterLength = 100;
     private const int TypeCount = 20;
 
     /// <summary>The first value out of its range, by its place in the record; null when there is none.</summary>
-    /// <param name="now">The trusted clock.</param>
-    public static string? FindFault(CorePersistenceV17Model save, long now)
+    public static string? FindFault(CorePersistenceV17Model save)
     {
-        var check = new Check(GameContent.Current, now);
+        var check = new Check(GameContent.Current);
         check.Record(save);
         return check.Fault;
     }
 
-    private sealed class Check(GameContent content, long now)
+    private sealed class Check(GameContent content)
     {
         private readonly Dictionary<string, VorlanSo> _vorlans = content.Vorlans.ToDictionary(kind => kind.id);
         private readonly Dictionary<string, StageSo> _stages = content.Stages.ToDictionary(stage => stage.id);
@@ -52,7 +51,7 @@ public static class SaveCheck
 
         public void Record(CorePersistenceV17Model save)
         {
-            Require(save.time > 0 && IsTime(save.time), "time");
+            Require(IsTime(save.time), "time");
             Amount(save.inventory.gold, "inventory.gold");
             Amount(save.inventory.ascendite, "inventory.ascendite");
             Statistics(save.statistics);
@@ -78,12 +77,13 @@ public static class SaveCheck
                          (stats.vorlanAscendCount, "vorlanAscendCount"), (stats.stageAscendCount, "stageAscendCount"),
                      })
                 Require(count is >= 0 and <= MaxActions, $"statistics.{name}");
+            // Durations are counted without a bound but their type's, and the time away by a clock that may jump.
             foreach (var (seconds, name) in new[]
                      {
                          (stats.totalPlayTime, "totalPlayTime"), (stats.totalBurningTime, "totalBurningTime"),
                          (stats.afkTime, "afkTime"),
                      })
-                Require(seconds >= 0 && seconds <= MaxAge, $"statistics.{name}");
+                Require(seconds >= 0, $"statistics.{name}");
             Require(stats.maxVorlanLevel >= 0 && stats.maxVorlanLevel <= _vorlans.Count, "statistics.maxVorlanLevel");
 
             Counters(stats.buyCount, CounterLength, MaxActions, "statistics.buyCount");
@@ -133,9 +133,9 @@ public static class SaveCheck
                     "stage.stageItems.sacrificeEffectType");
             }
 
-            // The cooldown runs on below zero while the game is closed, and is stored so.
-            Require(float.IsFinite(stage.burningCooldown) && stage.burningCooldown >= -MaxAge
-                && stage.burningCooldown <= Constants.BurningCooldown, "stage.burningCooldown");
+            // The cooldown runs on below zero while the game is closed, as far as the clock jumps, and is stored so.
+            Require(float.IsFinite(stage.burningCooldown) && stage.burningCooldown <= Constants.BurningCooldown,
+                "stage.burningCooldown");
             Require(IsTimeOrNever(stage.lastGoldenGoblinTime), "stage.lastGoldenGoblinTime");
             Require(IsTimeOrNever(stage.burningCooldownTime), "stage.burningCooldownTime");
         }
@@ -253,10 +253,10 @@ public static class SaveCheck
 
         private static bool IsAmount(BigInteger amount) => amount >= 0 && amount < MaxAmount;
 
-        private bool IsTime(long time) => time <= now + MaxLead && time >= now - MaxAge;
+        private static bool IsTime(long time) => time is > 0 and <= MaxTime;
 
         /// <summary>Zero stands for a thing that has never happened.</summary>
-        private bool IsTimeOrNever(long time) => time == 0 || IsTime(time);
+        private static bool IsTimeOrNever(long time) => time == 0 || IsTime(time);
 
         private bool Require(bool isMet, string place)
         {

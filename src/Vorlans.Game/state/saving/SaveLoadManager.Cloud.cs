@@ -23,7 +23,11 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>The core file of an account, or of the guest, as it is stored.</summary>
-    public byte[] GetCoreData(string? userId) => SaveFileStore.GetData(CoreFileName(userId), SaveFolderName);
+    public byte[] GetCoreData(string? userId)
+    {
+        FinishWrites();
+        return SaveFileStore.GetData(CoreFileName(userId), SaveFolderName);
+    }
 
     /// <summary>Puts the guest's game under an account that is signing up. The guest's file stays until that succeeds.</summary>
     public void LinkAccount(string userId)
@@ -47,6 +51,8 @@ public sealed partial class SaveLoadManager
     /// <summary>Completes a sign-up by removing the guest's files.</summary>
     public bool MigrateSave(string userId)
     {
+        // The account's file was asked for by the link, and may be on its way still.
+        FinishWrites();
         if (!Exists(CoreFileName(userId)))
         {
             LogUtils.LogError("Migration failed! user save file not found.");
@@ -54,6 +60,7 @@ public sealed partial class SaveLoadManager
         }
 
         SaveCore();
+        FinishWrites();
         SaveFileStore.DeleteSave(CoreSaveFileName, SaveFolderName);
         SaveFileStore.DeleteSave(SaveFileStore.DetermineOldSaveFileName(CoreSaveFileName), SaveFolderName);
         return true;
@@ -92,6 +99,8 @@ public sealed partial class SaveLoadManager
 
         var local = ExamineCore(localName);
         var examinedCloud = ExamineCore(cloudName);
+        if ((local.Error is { } error ? Unreadable(localName, error) : null) is { Problem: { } problem } unreadable)
+            return FailLoad(problem, unreadable.Log);
         if (examinedCloud.Record is not { } cloud)
         {
             LogUtils.LogError($"loadedCloudCoreModel is null! ({examinedCloud.Fault})");
@@ -122,21 +131,21 @@ public sealed partial class SaveLoadManager
         }
         else
         {
-            SaveFileStore.Copy(cloudName, localName, SaveFolderName);
+            SaveFileStore.Restore(cloudName, localName, SaveFolderName);
         }
         return true;
     }
 
     private void SaveCloudData()
     {
-        if (AuthManager.Instance.IsUserValid) StartRoutine(UploadWhenWritten(_coreWritten, SignedInUserId, TimeManager.Time));
+        if (AuthManager.Instance.IsUserValid) StartRoutine(UploadWhenWritten(SignedInUserId, TimeManager.Time));
     }
 
     /// <summary>Sends the file as it is stored, once no write is under way. A write that failed is the player's to read of.</summary>
-    private IEnumerator<Wait> UploadWhenWritten(Task<Exception?> written, string? userId, long time)
+    private IEnumerator<Wait> UploadWhenWritten(string? userId, long time)
     {
-        for (Task writing = written; !writing.IsCompleted; writing = SaveWriter.Last) yield return Wait.For(writing);
-        if (written.Result is not null) yield break;
+        while (SaveWriter.IsWriting) yield return Wait.For(SaveWriter.Current);
+        if (SaveWriter.Failure is not null) yield break;
 
         var data = GetCoreData(userId);
         if (data.Length == 0) LogUtils.LogWarning("Trying to save 0 length cloud date!");

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Events;
 using Exceptions;
 using Models.Persistence;
@@ -18,61 +19,43 @@ public sealed partial class SaveLoadManager
     /// <summary>The last load failed because the guest's save belongs to another device identifier.</summary>
     public bool IsForeignSave { get; private set; }
 
+    /// <summary>Why the last load failed, in the words of the start-up's dialog; null when it did not.</summary>
+    public LoadProblem? Problem { get; private set; }
+
     /// <summary>Loads the current player's game. The outcome is a <see cref="PersistenceEvent"/>, later if signed in.</summary>
     public bool Load()
     {
-        (Restored, IsForeignSave) = (null, false);
+        (Restored, IsForeignSave, Problem) = (null, false, null);
         return SignedInUserId is null ? LoadLocalData(null) : LoadCloudData();
     }
 
     /// <summary>
+    /// The player has chosen, on the dialog of a failed load, a new game in the place of a save that is gone or damaged. The
+    /// next load starts one, and keeps the damaged files aside as "_backup".
+    /// </summary>
+    public static void ChooseNewGame() => _isNewGameChosen = true;
+
+    /// <summary>
     /// Loads an account's file or the guest's. One that is damaged or missing gives way to the copy before it, if that one
-    /// passes every check, and is kept aside as "_backup"; the player is told on arrival. Where neither loads, the load
-    /// fails and every file stays as it is. A new game starts only where the player has no save at all.
+    /// is sound, and is kept aside as "_backup"; the player is told on arrival. Where neither loads, the load fails and every
+    /// file stays as it is. A new game starts only where the player has no save at all, or has chosen one.
     /// </summary>
     public bool LoadLocalData(string? userId)
     {
         try
         {
-            var fileName = CoreFileName(userId);
-            var stored = ExamineCore(fileName);
-            var isMine = stored.Record is { } record && BelongsToPlayer(record, isSignedIn: userId is not null);
-            var core = isMine ? stored.Record : null;
+            FinishWrites();
+            var decision = Decide(userId);
+            if (decision.Problem is { } problem) return FailLoad(problem, decision.Log);
 
-            // Files are changed only once both the core and the misc file are known to load.
-            var repairs = new List<Action>();
-            if (core is null)
-            {
-                var previous = ExamineCore(OldFileName(fileName));
-                if (previous.Record is { } older && BelongsToPlayer(older, isSignedIn: userId is not null))
-                {
-                    core = older;
-                    repairs.Add(() =>
-                    {
-                        RestoreFrom(OldFileName(fileName), fileName, stored);
-                        Restored = new(older.time, stored.Exists ? RestoredSave.Cause.Damaged : RestoredSave.Cause.Missing);
-                    });
-                }
-                else if (stored.Exists || previous.Exists || (userId is not null && Exists(CoreSaveFileName)))
-                {
-                    // A sound record of someone else's is no damage, and the copy before it would not help. But where the
-                    // save itself is damaged, that is what the player must hear of, whoever the copy before it belongs to.
-                    return (stored.Record ?? (stored.Exists ? null : previous.Record)) is { } foreign
-                        ? FailIdentity(foreign, userId)
-                        : FailLoad($"Load Failed. {fileName} {stored.Fault ?? "missing"}; the one before it {previous.Fault ?? "missing"}");
-                }
-            }
-
-            if (!CheckMisc(repairs)) return false;
-            repairs.ForEach(repair => repair());
-            if (core is null)
-            {
-                core = new CorePersistenceV17Model(TimeManager.Time, UserIdUtils.EncryptedDeviceId);
-            }
-            else
-            {
-                TryBackUp(userId);
-            }
+            // Files are changed only once the core and the misc file are both known to load.
+            var core = decision.Core;
+            foreach (var repair in decision.Repairs) repair();
+            if (decision.Restored is { } restored) Restored = restored;
+            var isChosen = core is null && _isNewGameChosen;
+            _isNewGameChosen = false;
+            if (core is null) core = new CorePersistenceV17Model(TimeManager.Time, UserIdUtils.EncryptedDeviceId);
+            else TryBackUp(userId);
 
             _deviceId = _tempDeviceId = core.deviceId;
             _userId = core.userId;
@@ -80,14 +63,103 @@ public sealed partial class SaveLoadManager
             _time = core.time;
             PersistenceManager.OnLoad(core);
             _isLoaded = true;
+
+            // What is left of the old save would stop the next start again, before the new game's first save.
+            if (isChosen) TryWrite(core, CoreFileName(userId));
             PersistenceEvent.TriggerLoadSuccess();
             return true;
         }
         catch (Exception error)
         {
-            return FailLoad($"Load Failed. {error}");
+            return FailLoad(LoadProblem.Unreadable(SaveFileStore.PathOf(CoreFileName(userId), SaveFolderName), error.Message),
+                $"Load Failed. {error}");
         }
     }
+
+    /// <summary>What the load will do, found by reading alone: the record to load and the repairs, or why it cannot.</summary>
+    private LoadDecision Decide(string? userId)
+    {
+        var fileName = CoreFileName(userId);
+        var oldName = OldFileName(fileName);
+        var isGuest = userId is null;
+        var stored = ExamineCore(fileName);
+        if (stored.Error is { } error) return Unreadable(fileName, error);
+
+        var decision = new LoadDecision();
+        if (stored.Record is { } record)
+        {
+            // A sound record of someone else's is no damage, and the copy before it would not help.
+            if (!BelongsToPlayer(record, !isGuest)) return new() { Problem = FailIdentity(record, userId) };
+            decision = new() { Core = record };
+        }
+        else
+        {
+            var previous = ExamineCore(oldName);
+            if (previous.Error is { } oldError) return Unreadable(oldName, oldError);
+
+            var log = $"Load Failed. {fileName} {stored.Fault ?? "missing"}; the one before it {previous.Fault ?? "missing"}";
+            if (previous.Record is { } older)
+            {
+                if (BelongsToPlayer(older, !isGuest))
+                {
+                    decision = new()
+                    {
+                        Core = older,
+                        Restored = new(older.time, stored.Exists ? RestoredSave.Cause.Damaged : RestoredSave.Cause.Missing),
+                        Repairs = [() => RestoreFrom(oldName, fileName, stored)],
+                    };
+                }
+                else if (!stored.Exists) return new() { Problem = FailIdentity(older, userId) };
+
+                // Where the save itself is damaged, that is what the player must hear of, whoever the copy before belongs to.
+                else return new() { Problem = LoadProblem.Damaged(isGuest), Log = log };
+            }
+            else if (stored.Exists || previous.Exists)
+            {
+                if (!isGuest || !_isNewGameChosen) return new() { Problem = LoadProblem.Damaged(isGuest), Log = log };
+                decision = new() { Repairs = [() => SetAside(fileName, stored), () => SetAside(oldName, previous)] };
+            }
+            else if (!isGuest && Exists(CoreSaveFileName))
+            {
+                return new() { Problem = LoadProblem.Damaged(isGuest: false), Log = log };
+            }
+            else if (isGuest && !_isNewGameChosen && HasTracesOf(fileName))
+            {
+                return new() { Problem = LoadProblem.Missing(), Log = log };
+            }
+        }
+
+        var misc = ExamineMisc(MiscSaveFileName);
+        if (misc.Error is { } miscError) return Unreadable(MiscSaveFileName, miscError);
+        if (misc.Record is not null || !misc.Exists) return decision;
+
+        var oldMisc = ExamineMisc(OldFileName(MiscSaveFileName));
+        if (oldMisc.Error is { } oldMiscError) return Unreadable(OldFileName(MiscSaveFileName), oldMiscError);
+
+        // The misc record carries nothing: a damaged one is made anew rather than refuse the game.
+        Action repairMisc = oldMisc.Record is not null
+            ? () => RestoreFrom(OldFileName(MiscSaveFileName), MiscSaveFileName, misc)
+            : () => RewriteMisc(misc);
+        return decision with { Repairs = [.. decision.Repairs, repairMisc] };
+    }
+
+    private static LoadDecision Unreadable(string fileName, Exception error)
+    {
+        var path = SaveFileStore.PathOf(fileName, SaveFolderName);
+        var problem = Directory.Exists(path) ? LoadProblem.Folder(path) : LoadProblem.Unreadable(path, error.Message);
+        return new() { Problem = problem, Log = $"Load Failed. {fileName} cannot be read: {error.Message}" };
+    }
+
+    /// <summary>
+    /// Whether the folder shows that this player had a save, now gone with the copy before it: the digest that each save
+    /// leaves beside it, or a damaged file kept aside. A first start finds neither.
+    /// </summary>
+    private static bool HasTracesOf(string fileName) => new[]
+        {
+            SaveDigest.PathOf(SaveFileStore.PathOf(fileName, SaveFolderName)),
+            SaveDigest.PathOf(SaveFileStore.PathOf(OldFileName(fileName), SaveFolderName)),
+            SaveFileStore.PathOf(SaveFileStore.DetermineBackupSaveFileName(fileName), SaveFolderName),
+        }.Any(File.Exists);
 
     /// <summary>Lifts a record of any version to the current one, a version at a time.</summary>
     public static CorePersistenceV17Model UpgradeCoreModel(AbstractCorePersistenceModel model)
@@ -106,50 +178,77 @@ public sealed partial class SaveLoadManager
     public static MiscPersistenceV1Model UpgradeMiscModel(AbstractMiscPersistenceModel model) =>
         model as MiscPersistenceV1Model ?? throw new PersistenceLoadException();
 
-    /// <summary>The record in a core file, lifted to the current version, if it reads and every value is in range.</summary>
-    private static Examined<CorePersistenceV17Model> ExamineCore(string fileName) => Examine(fileName, stored =>
+    /// <summary>
+    /// The record in a core file, lifted to the current version, if it is sound: its digest agrees, or, in a file that has
+    /// none, every value lies where play can put it.
+    /// </summary>
+    private static Examined<CorePersistenceV17Model> ExamineCore(string fileName) => Examine(fileName, (stored, verdict) =>
     {
         var core = UpgradeCoreModel(stored as AbstractCorePersistenceModel ?? throw new PersistenceLoadException("not a core record"));
-        return SaveCheck.FindFault(core, TimeManager.Time) is { } fault ? throw new PersistenceLoadException($"{fault} out of range") : core;
+        if (verdict == SaveDigest.Verdict.Matches) return core;
+        return SaveCheck.FindFault(core) is { } fault ? throw new PersistenceLoadException($"{fault} out of range") : core;
     });
 
-    private static Examined<T> Examine<T>(string fileName, Func<object, T> accept) where T : class
+    private static Examined<MiscPersistenceV1Model> ExamineMisc(string fileName) => Examine(fileName, (stored, _) =>
+        UpgradeMiscModel(stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
+
+    /// <summary>
+    /// Only what damage gives counts as damage: no bytes, a digest that differs, a cipher that does not decrypt, a stream
+    /// that does not read as a record, a value out of range. A file that cannot be read is an error of its own, and so is
+    /// any other fault, which is thrown: neither must lead to repairs.
+    /// </summary>
+    private static Examined<T> Examine<T>(string fileName, Func<object, SaveDigest.Verdict, T> accept) where T : class
     {
-        if (!Exists(fileName)) return new(false, null, null);
+        var path = SaveFileStore.PathOf(fileName, SaveFolderName);
+        byte[] data;
+        SaveDigest.Verdict verdict;
         try
         {
-            var data = SaveFileStore.GetData(fileName, SaveFolderName);
-            if (data.Length == 0) return new(true, null, "empty");
-            var stored = SaveFileStore.saveLoadMethod.Load(typeof(T), new MemoryStream(data));
-            return stored is null ? new(true, null, "unreadable") : new(true, accept(stored), null);
+            if (!File.Exists(path))
+                return Directory.Exists(path) ? new(true, null, null, new IOException($"{path} is a folder.")) : new(false, null, null);
+            data = File.ReadAllBytes(path);
+            verdict = SaveDigest.Check(path, data);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return new(true, null, null, error);
+        }
+
+        if (data.Length == 0) return new(true, null, "empty");
+        if (verdict == SaveDigest.Verdict.Differs) return new(true, null, "unlike its digest");
+        try
+        {
+            var stored = SaveFileStore.saveLoadMethod.Load(typeof(T), new MemoryStream(data));
+            return stored is null ? new(true, null, "unreadable") : new(true, accept(stored, verdict), null);
+        }
+        catch (Exception error) when (error is SerializationException or PersistenceLoadException)
         {
             return new(true, null, error.Message);
         }
     }
 
-    /// <summary>A misc record carries nothing, but one that exists must read, or else the copy before it.</summary>
-    private static bool CheckMisc(List<Action> repairs)
-    {
-        var misc = ExamineMisc(MiscSaveFileName);
-        if (misc.Record is not null || !misc.Exists) return true;
-
-        if (ExamineMisc(OldFileName(MiscSaveFileName)).Record is null) return FailLoad($"Load Failed. The misc file: {misc.Fault}");
-
-        repairs.Add(() => RestoreFrom(OldFileName(MiscSaveFileName), MiscSaveFileName, misc));
-        return true;
-    }
-
-    private static Examined<MiscPersistenceV1Model> ExamineMisc(string fileName) => Examine(fileName, stored =>
-        UpgradeMiscModel(stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
-
     /// <summary>Puts a sound copy in the place of a file, and keeps a damaged file aside as the empty-file repair does.</summary>
     private static void RestoreFrom<T>(string sourceName, string fileName, Examined<T> damaged) where T : class
     {
         LogUtils.LogWarning(SaveLog.Mask($"{fileName} is {damaged.Fault ?? "missing"}. {sourceName} is loaded instead."));
-        if (damaged.Exists) SaveFileStore.Copy(fileName, SaveFileStore.DetermineBackupSaveFileName(fileName), SaveFolderName);
-        SaveFileStore.Copy(sourceName, fileName, SaveFolderName);
+        SetAside(fileName, damaged);
+        SaveFileStore.Restore(sourceName, fileName, SaveFolderName);
+    }
+
+    /// <summary>Keeps a damaged file as its "_backup", out of the way of the file that takes its place.</summary>
+    private static void SetAside<T>(string fileName, Examined<T> damaged) where T : class
+    {
+        if (!damaged.Exists) return;
+        SaveFileStore.Copy(fileName, SaveFileStore.DetermineBackupSaveFileName(fileName), SaveFolderName);
+        SaveFileStore.DeleteSave(fileName, SaveFolderName);
+    }
+
+    /// <summary>The misc record holds nothing that cannot be made again.</summary>
+    private static void RewriteMisc(Examined<MiscPersistenceV1Model> damaged)
+    {
+        LogUtils.LogWarning($"{MiscSaveFileName} is {damaged.Fault}, and is written anew.");
+        SetAside(MiscSaveFileName, damaged);
+        SaveFileStore.Save(new MiscPersistenceV1Model(), MiscSaveFileName, SaveFolderName);
     }
 
     private static bool Exists(string fileName) => !SaveFileStore.IsFileNotExists(fileName, SaveFolderName);
@@ -160,11 +259,19 @@ public sealed partial class SaveLoadManager
         ? core.userId is not null && core.userId == SignedInUserId
         : core.userId is null && core.deviceId == UserIdUtils.EncryptedDeviceId;
 
-    private bool FailIdentity(CorePersistenceV17Model core, string? userId)
+    private LoadProblem FailIdentity(CorePersistenceV17Model core, string? userId)
     {
         IsForeignSave = userId is null;
         var ids = SaveLog.Ids(core.deviceId, UserIdUtils.EncryptedDeviceId, core.userId);
-        return FailLoad($"{(userId is null ? "Guest" : "Cloud")} save file is invalid. {ids}");
+        LogUtils.LogError(SaveLog.Mask($"{(userId is null ? "Guest" : "Cloud")} save file is invalid. {ids}"));
+        return LoadProblem.Damaged(isGuest: false);
+    }
+
+    /// <summary>A choice of a new game holds for the one load that follows it.</summary>
+    private bool FailLoad(LoadProblem problem, string? error)
+    {
+        (Problem, _isNewGameChosen) = (problem, false);
+        return FailLoad(error);
     }
 
     private static bool FailLoad(string? error = null)
@@ -219,6 +326,19 @@ public sealed partial class SaveLoadManager
         }
     }
 
-    /// <summary>What a file holds: a record that passed every check, or why it did not. Nothing when the file is missing.</summary>
-    private readonly record struct Examined<T>(bool Exists, T? Record, string? Fault) where T : class;
+    /// <summary>
+    /// What a file holds: a record that passed every check, or the damage found, or the error that kept it from being read.
+    /// Nothing when the file is missing.
+    /// </summary>
+    private readonly record struct Examined<T>(bool Exists, T? Record, string? Fault, Exception? Error = null) where T : class;
+
+    /// <summary>What a load will do: load a record (none for a new game) after repairs, or fail for a reason.</summary>
+    private sealed record LoadDecision
+    {
+        public CorePersistenceV17Model? Core { get; init; }
+        public IReadOnlyList<Action> Repairs { get; init; } = [];
+        public RestoredSave? Restored { get; init; }
+        public LoadProblem? Problem { get; init; }
+        public string? Log { get; init; }
+    }
 }

@@ -22,6 +22,9 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
 
     private static long _time;
 
+    /// <summary>Kept through the soft restart that follows the choice.</summary>
+    private static bool _isNewGameChosen;
+
     private string? _deviceId;
     private string? _userId;
     private bool _firstLink;
@@ -30,11 +33,8 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
     private bool _isQuitting;
     private Routine? _automaticSave;
 
-    /// <summary>The writes on their way to the disk, oldest first, that have not yet been seen to end.</summary>
-    private readonly Queue<Write> _writes = new();
-
-    private Routine? _watchingWrites;
-    private Task<Exception?> _coreWritten = Task.FromResult<Exception?>(null);
+    /// <summary>A save that failed as the game closed, with its title, for the window to show before it goes.</summary>
+    public static (string Title, string Text)? FailureOnClosing { get; private set; }
 
     /// <summary>The server time of the last core record loaded or saved.</summary>
     public static long Time => _time > 0 ? _time : throw new ValidityException("Save file time is not initialized yet!");
@@ -63,15 +63,13 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
 
         var core = PersistenceManager.OnSaveCore(TimeManager.Time, _deviceId, _userId, _firstLink);
         _time = core.time;
-        if (TryWrite(core, CoreFileName(_userId), "core") is not { } written) return;
-        _coreWritten = written;
-        PersistenceEvent.TriggerSaveCore(ignoreCloudSave);
+        if (TryWrite(core, CoreFileName(_userId))) PersistenceEvent.TriggerSaveCore(ignoreCloudSave);
     }
 
     public void SaveMisc()
     {
         if (!_isLoaded) throw new PersistenceSaveException("SaveMisc called before load!");
-        if (TryWrite(new MiscPersistenceV1Model(), MiscSaveFileName, "misc") is not null) PersistenceEvent.TriggerSaveMisc();
+        if (TryWrite(new MiscPersistenceV1Model(), MiscSaveFileName)) PersistenceEvent.TriggerSaveMisc();
     }
 
     public void SaveAll()
@@ -98,17 +96,24 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         CheckWrites();
     }
 
-    internal static void Reset() => _time = 0;
+    internal static void Reset()
+    {
+        _time = 0;
+        _isNewGameChosen = false;
+        FailureOnClosing = null;
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        Reset();
+        _time = 0;
     }
 
     protected override void OnEnabled() => this.StartListening();
 
     protected override void OnDisabled() => this.StopListening();
+
+    protected override void OnUpdate() => CheckWrites();
 
     /// <summary>A minimised game may be ended without a word, so its save is seen to the disk first.</summary>
     protected override void OnPause(bool isPaused)
@@ -125,11 +130,13 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         FinishWrites();
     }
 
-    /// <summary>The soft restart loads the files again at once.</summary>
+    /// <summary>
+    /// The soft restart loads the files again at once. A write that failed meanwhile is the next manager's to tell, since
+    /// the writer keeps it: this one's scene is going.
+    /// </summary>
     protected override void OnDestroy()
     {
-        _isQuitting = true;
-        FinishWrites();
+        SaveWriter.Finish();
         base.OnDestroy();
     }
 
@@ -166,64 +173,59 @@ public sealed partial class SaveLoadManager : PersistentSingleton<SaveLoadManage
         }
     }
 
-    /// <summary>Makes the file now and has it written after those asked for before it.</summary>
-    /// <returns>The write under way, or null when nothing is written any more.</returns>
-    private Task<Exception?>? TryWrite(AbstractPersistenceModel record, string fileName, string kind)
+    /// <summary>Makes the file now and has it written on the writer's thread.</summary>
+    /// <returns>Whether it is on its way: not when nothing is written any more.</returns>
+    private bool TryWrite(AbstractPersistenceModel record, string fileName)
     {
         CheckWrites();
-        if (_isErrorOccured) return null;
+        if (_isErrorOccured) return false;
 
-        byte[] content;
+        var path = SaveFileStore.PathOf(fileName, SaveFolderName);
         try
         {
-            content = SaveFileStore.Encrypt(record);
+            SaveWriter.Write(path, SaveFileStore.Encrypt(record));
+            return true;
         }
         catch (Exception error)
         {
-            FailWrite(fileName, kind, error);
-            return null;
-        }
-
-        var write = new Write(fileName, kind, SaveWriter.Queue(() => SaveFileStore.Store(content, fileName, SaveFolderName)));
-        _writes.Enqueue(write);
-        if (_watchingWrites is not { IsRunning: true }) _watchingWrites = StartRoutine(WatchWrites());
-        return write.Written;
-    }
-
-    private IEnumerator<Wait> WatchWrites()
-    {
-        while (_writes.TryPeek(out var oldest))
-        {
-            yield return Wait.For(oldest.Written);
-            CheckWrites();
+            FailWrite(new(error, path));
+            return false;
         }
     }
 
-    /// <summary>Forgets the writes that have ended, and fails on the first that went wrong.</summary>
+    /// <summary>
+    /// Tells the player of a write that failed, once, on the frame after it. Until the main scene has started there is no
+    /// dialog to tell it in, so it waits, unless the game is closing.
+    /// </summary>
     private void CheckWrites()
     {
-        while (_writes.TryPeek(out var oldest) && oldest.Written.IsCompleted)
-        {
-            _writes.Dequeue();
-            if (oldest.Written.Result is { } error) FailWrite(oldest.FileName, oldest.Kind, error);
-        }
+        if (_isErrorOccured || SaveWriter.Failure is not { } failure || (ignoreQuitSave && !_isQuitting)) return;
+        FailWrite(failure);
     }
 
     /// <summary>
     /// A failed write stops all saving and ends the game, since playing on would only pile up progress that cannot be kept.
     /// The player is told why first, and the message quits once read. The previous save stays in the file, or in its "_old" copy.
     /// </summary>
-    private void FailWrite(string fileName, string kind, Exception error)
+    private void FailWrite(SaveWriter.FailedWrite failure)
     {
         if (_isErrorOccured) return;
         _isErrorOccured = true;
-        LogUtils.LogError(SaveLog.Mask($"Error occured during saving {kind} : {error.Message} - {error.StackTrace}"));
+        var kind = Path.GetFileName(failure.Path).StartsWith(MiscSaveFileName, StringComparison.Ordinal) ? "misc" : "core";
+        LogUtils.LogError(SaveLog.Mask($"Error occured during saving {kind} : {failure.Error.Message} - {failure.Error.StackTrace}"));
 
-        // While the game ends there is no frame left to show it in.
-        if (_isQuitting) return;
-        var path = SaveFileStore.DetermineSavePath(SaveFolderName) + fileName;
-        DialogEvent.TriggerShowMessage(new MessagePanel.Final(WriteFailure.Explain(error, path)));
+        if (_isQuitting) FailureOnClosing = ForTheMessageBox(failure);
+        else DialogEvent.TriggerShowMessage(new MessagePanel.Final(WriteFailure.Explain(failure.Error, failure.Path)));
     }
 
-    private readonly record struct Write(string FileName, string Kind, Task<Exception?> Written);
+    /// <summary>The system's message box may lack the letters of the player's language, so it says it in English too.</summary>
+    private static (string Title, string Text) ForTheMessageBox(SaveWriter.FailedWrite failure)
+    {
+        const string TitleKey = "message.saveFailure.title";
+        var (title, text) = (Texts.Get(TitleKey), WriteFailure.Explain(failure.Error, failure.Path));
+        var english = Texts.Locales[0];
+        return Texts.Locale == english
+            ? (title, text)
+            : ($"{title} / {Texts.Get(TitleKey, english)}", $"{text}\n\n{WriteFailure.Explain(failure.Error, failure.Path, english)}");
+    }
 }
