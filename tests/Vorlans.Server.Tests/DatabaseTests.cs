@@ -67,4 +67,14 @@ public sealed class DatabaseTests : ServerTest
         Assert.False(Server.IsProfileNew(bob.Credential!));
         Assert.Equal(Unauthorized, await bob.TryGet("/user"));
     }
+
+    /// <summary>A player who sets the clock back, or starts again within the second, has made no new profile.</summary>
+    [Fact]
+    public async Task A_profile_from_before_a_restart_is_not_new_whatever_the_clock_reads()
+    {
+        var ann = NewGuest();
+        await ann.BuyDiamonds(200);
+        await Restart(_ => { });
+        Assert.False(Server.IsProfileNew(ann.Credential!));
+    }
 }

@@ -5,14 +5,14 @@ public sealed class LocalServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly Database _database;
-    private readonly long _startedAt;
+    private readonly long _lastIdBefore;
     private readonly HashSet<long> _answered = [];
 
-    private LocalServer(WebApplication app, long startedAt)
+    private LocalServer(WebApplication app, Database database, long lastIdBefore)
     {
         _app = app;
-        _database = app.Services.GetRequiredService<Database>();
-        _startedAt = startedAt;
+        _database = database;
+        _lastIdBefore = lastIdBefore;
         Url = app.Urls.Single();
     }
 
@@ -28,7 +28,6 @@ public sealed class LocalServer : IAsyncDisposable
     public static Task<LocalServer> StartAsync(ServerSettings settings, TimeProvider clock, Action<string>? report = null) =>
         Task.Run(async () =>
         {
-            var startedAt = clock.GetUtcNow().ToUnixTimeSeconds();
             var app = ServerApp.Build(settings, clock, builder =>
             {
                 builder.WebHost.UseUrls("http://127.0.0.1:0");
@@ -36,7 +35,10 @@ public sealed class LocalServer : IAsyncDisposable
                 if (report is not null) builder.Logging.AddProvider(new ReportedLog(report));
             });
             await app.StartAsync();
-            return new LocalServer(app, startedAt);
+
+            // Profiles are told apart by their ids, which only grow, rather than by the clock, which a player may set back.
+            var database = app.Services.GetRequiredService<Database>();
+            return new LocalServer(app, database, await LastIdOf(database));
         });
 
     /// <summary>
@@ -55,7 +57,38 @@ public sealed class LocalServer : IAsyncDisposable
         {
             return false;
         }
-        lock (_answered) return profile is not null && profile.CreatedAt >= _startedAt && _answered.Add(profile.Id);
+        lock (_answered) return profile is not null && profile.Id > _lastIdBefore && _answered.Add(profile.Id);
+    }
+
+    /// <summary>
+    /// Whether it keeps a backup of this credential's save, which the game sends each time it loads one: the server's sign
+    /// that the player had a game here, whatever has become of its files.
+    /// </summary>
+    public bool HasBackupOf(string credential)
+    {
+        try
+        {
+            return Task.Run(() => _database.TransactAsync(db => db.ExecuteScalar<bool>(
+                "SELECT EXISTS (SELECT 1 FROM backups WHERE key = @key)", new { key = BackupStore.KeyOf(credential) })))
+                .GetAwaiter().GetResult();
+        }
+        catch (DatabaseException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The newest profile's id. Where the table is damaged, no profile is taken for new: the damage is told instead.</summary>
+    private static async Task<long> LastIdOf(Database database)
+    {
+        try
+        {
+            return await database.TransactAsync(db => db.ExecuteScalar<long>("SELECT COALESCE(MAX(id), 0) FROM players"));
+        }
+        catch (DatabaseException)
+        {
+            return long.MaxValue;
+        }
     }
 
     /// <summary>Lets the requests under way finish, then closes the database.</summary>
