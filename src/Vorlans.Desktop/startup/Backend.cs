@@ -47,7 +47,5 @@ internal sealed class Backend(DesktopSettings settings) : IDisposable
         public string? DatabaseDamage => server.DatabaseDamage;
 
         public bool IsProfileNew(string credential) => server.IsProfileNew(credential);
-
-        public bool HasBackupOf(string credential) => server.HasBackupOf(credential);
     }
 }

@@ -8,7 +8,4 @@ public interface IBuiltInServer
 
     /// <summary>Whether it made the profile of this credential since it started, having had none before.</summary>
     bool IsProfileNew(string credential);
-
-    /// <summary>Whether it keeps a backup of a save of this credential, as it does of each save that a game loaded.</summary>
-    bool HasBackupOf(string credential);
 }

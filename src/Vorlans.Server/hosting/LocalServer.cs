@@ -60,24 +60,6 @@ public sealed class LocalServer : IAsyncDisposable
         lock (_answered) return profile is not null && profile.Id > _lastIdBefore && _answered.Add(profile.Id);
     }
 
-    /// <summary>
-    /// Whether it keeps a backup of this credential's save, which the game sends each time it loads one: the server's sign
-    /// that the player had a game here, whatever has become of its files.
-    /// </summary>
-    public bool HasBackupOf(string credential)
-    {
-        try
-        {
-            return Task.Run(() => _database.TransactAsync(db => db.ExecuteScalar<bool>(
-                "SELECT EXISTS (SELECT 1 FROM backups WHERE key = @key)", new { key = BackupStore.KeyOf(credential) })))
-                .GetAwaiter().GetResult();
-        }
-        catch (DatabaseException)
-        {
-            return false;
-        }
-    }
-
     /// <summary>The newest profile's id. Where the table is damaged, no profile is taken for new: the damage is told instead.</summary>
     private static async Task<long> LastIdOf(Database database)
     {

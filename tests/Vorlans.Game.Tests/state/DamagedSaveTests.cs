@@ -117,26 +117,6 @@ public sealed class DamagedSaveTests
         Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
     }
 
-    /// <summary>
-    /// A folder from before digests holds no trace of a save once both copies are gone, but the server inside the game keeps a
-    /// backup of each save that was loaded.
-    /// </summary>
-    [Fact]
-    public void BothCopiesGoneFromAFolderWithoutDigestsStopOnTheDialogByTheServersBackup()
-    {
-        using var game = GameDriver.Start(Saves.WithFighters(3, Fighters));
-        game.Relaunch();
-        foreach (var file in Directory.GetFiles(Folder).Where(file => !Path.GetFileName(file).StartsWith("Misc", StringComparison.Ordinal)))
-            File.Delete(file);
-        var before = Files();
-
-        game.StepUntil(() => game.IsVisible("PersistenceFailureDialog"));
-        Assert.True(game.Shows(Texts.Get("startup.persistenceFailure.missing")[..30]));
-        Assert.True(game.IsVisible("NewGame"));
-        game.Quit();
-        Assert.Equal(before, Files());
-    }
-
     /// <summary>The notice is filled in as it opens, so each language needs a game of its own.</summary>
     [Theory]
     [InlineData("en")]

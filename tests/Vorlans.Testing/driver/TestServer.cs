@@ -37,8 +37,6 @@ public sealed class TestServer : IDisposable, IBuiltInServer
 
     public bool IsProfileNew(string credential) => _server.IsProfileNew(credential);
 
-    public bool HasBackupOf(string credential) => _server.HasBackupOf(credential);
-
     /// <summary>Stops, lets the database file be changed as it lies, and starts again at another address.</summary>
     public void Restart(Action<string> changeDatabase)
     {

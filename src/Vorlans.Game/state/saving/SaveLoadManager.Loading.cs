@@ -7,7 +7,6 @@ using Models.Persistence.Misc;
 using Network;
 using Persistence;
 using Persistence.Files;
-using Platform;
 using Tools;
 
 namespace Managers;
@@ -152,16 +151,15 @@ public sealed partial class SaveLoadManager
     }
 
     /// <summary>
-    /// Whether the folder shows that this guest had a save, now gone with the copy before it: the digest that each save
-    /// leaves beside it, a damaged file kept aside, or the backup that the server inside the game keeps of each save loaded
-    /// (which a folder from before digests has). A first start finds none.
+    /// Whether the folder shows that this player had a save, now gone with the copy before it: the digest that each save
+    /// leaves beside it, or a damaged file kept aside. A first start finds neither.
     /// </summary>
     private static bool HasTracesOf(string fileName) => new[]
         {
             SaveDigest.PathOf(SaveFileStore.PathOf(fileName, SaveFolderName)),
             SaveDigest.PathOf(SaveFileStore.PathOf(OldFileName(fileName), SaveFolderName)),
             SaveFileStore.PathOf(SaveFileStore.DetermineBackupSaveFileName(fileName), SaveFolderName),
-        }.Any(File.Exists) || Services.Settings.BuiltInServer?.HasBackupOf(UserIdUtils.EncryptedDeviceId) == true;
+        }.Any(File.Exists);
 
     /// <summary>Lifts a record of any version to the current one, a version at a time.</summary>
     public static CorePersistenceV17Model UpgradeCoreModel(AbstractCorePersistenceModel model)
