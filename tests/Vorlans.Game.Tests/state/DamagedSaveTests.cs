@@ -39,6 +39,8 @@ public sealed class DamagedSaveTests
         { "an empty Misc, and none before it", "loaded" },
         { "both copies deleted", "PersistenceFailure:missing" },
         { "a folder in place of the file", "PersistenceFailure:notAFile" },
+        { "both copies put back without their digests, beside those of later saves", "loaded" },
+        { "a digest that is not one", "loaded" },
     };
 
     private static string Folder => SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName);
@@ -208,6 +210,13 @@ public sealed class DamagedSaveTests
             case "a folder in place of the file":
                 File.Delete(path);
                 Directory.CreateDirectory(path);
+                break;
+            case "both copies put back without their digests, beside those of later saves":
+                Write(last with { inventory = last.inventory with { gold = [2] } }, "Core");
+                Write(Read("Core_old") with { time = last.time - 60 }, "Core_old");
+                break;
+            case "a digest that is not one":
+                File.WriteAllText(SaveDigest.PathOf(path), "not a digest");
                 break;
             default:
                 File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "another device");

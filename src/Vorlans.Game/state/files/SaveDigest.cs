@@ -36,9 +36,13 @@ public static class SaveDigest
         var path = PathOf(savePath);
         if (!File.Exists(path)) return Directory.Exists(path) ? throw new IOException($"{path} is a folder.") : Verdict.None;
 
-        var digest = Of(content);
-        return File.ReadAllText(path, Encoding.ASCII).Split('\n').Contains(digest) ? Verdict.Matches : Verdict.Differs;
+        // A digest file that is damaged itself says nothing of the save, which is then held to the range checks, as without one.
+        var digests = File.ReadAllText(path, Encoding.ASCII).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        if (digests.Length is 0 or > 2 || !digests.All(IsDigest)) return Verdict.None;
+        return digests.Contains(Of(content)) ? Verdict.Matches : Verdict.Differs;
     }
+
+    private static bool IsDigest(string text) => text.Length == 64 && text.All(char.IsAsciiHexDigitLower);
 
     /// <summary>The digest of what a file holds now, if that is a content the game wrote or one from before digests.</summary>
     public static string? OfTrusted(string savePath)

@@ -13,6 +13,8 @@ namespace Managers;
 
 public sealed partial class SaveLoadManager
 {
+    private const string UnlikeItsDigest = "unlike its digest";
+
     /// <summary>The copy before the player's save was loaded in its place; the player has not been told yet.</summary>
     public RestoredSave? Restored { get; private set; }
 
@@ -114,6 +116,21 @@ public sealed partial class SaveLoadManager
                 // Where the save itself is damaged, that is what the player must hear of, whoever the copy before belongs to.
                 else return new() { Problem = LoadProblem.Damaged(isGuest), Log = log };
             }
+            else if (PutBack(fileName, stored) is { } putBack && BelongsToPlayer(putBack, !isGuest))
+            {
+                LogUtils.LogWarning(SaveLog.Mask($"{fileName} is unlike its digest, as is the one before it, and is loaded as a save from before digests."));
+                decision = new() { Core = putBack };
+            }
+            else if (PutBack(oldName, previous) is { } oldPutBack && BelongsToPlayer(oldPutBack, !isGuest))
+            {
+                LogUtils.LogWarning(SaveLog.Mask($"{oldName} is unlike its digest, and is loaded as a save from before digests."));
+                decision = new()
+                {
+                    Core = oldPutBack,
+                    Restored = new(oldPutBack.time, stored.Exists ? RestoredSave.Cause.Damaged : RestoredSave.Cause.Missing),
+                    Repairs = [() => RestoreFrom(oldName, fileName, stored)],
+                };
+            }
             else if (stored.Exists || previous.Exists)
             {
                 if (!isGuest || !_isNewGameChosen) return new() { Problem = LoadProblem.Damaged(isGuest), Log = log };
@@ -179,17 +196,26 @@ public sealed partial class SaveLoadManager
         model as MiscPersistenceV1Model ?? throw new PersistenceLoadException();
 
     /// <summary>
-    /// The record in a core file, lifted to the current version, if it is sound: its digest agrees, or, in a file that has
-    /// none, every value lies where play can put it.
+    /// A copy put back from a backup without its digest, beside the digest of a later save, is unlike it as damage would be.
+    /// Where no copy agrees with its own digest, one that is unlike it is held to the range checks alone, as a save from before
+    /// digests, rather than lock the player out of a sound game. Damage to both copies at once may then load a value changed
+    /// within its range, as it would without digests.
     /// </summary>
-    private static Examined<CorePersistenceV17Model> ExamineCore(string fileName) => Examine(fileName, (stored, verdict) =>
+    private static CorePersistenceV17Model? PutBack(string fileName, Examined<CorePersistenceV17Model> examined) =>
+        examined.Fault == UnlikeItsDigest ? ExamineCore(fileName, ignoreDigest: true).Record : null;
+
+    /// <summary>
+    /// The record in a core file, lifted to the current version, if it is sound: its digest agrees, or, in a file that has
+    /// none (or where it is ignored), every value lies where play can put it.
+    /// </summary>
+    private static Examined<CorePersistenceV17Model> ExamineCore(string fileName, bool ignoreDigest = false) => Examine(fileName, ignoreDigest, (stored, verdict) =>
     {
         var core = UpgradeCoreModel(stored as AbstractCorePersistenceModel ?? throw new PersistenceLoadException("not a core record"));
         if (verdict == SaveDigest.Verdict.Matches) return core;
         return SaveCheck.FindFault(core) is { } fault ? throw new PersistenceLoadException($"{fault} out of range") : core;
     });
 
-    private static Examined<MiscPersistenceV1Model> ExamineMisc(string fileName) => Examine(fileName, (stored, _) =>
+    private static Examined<MiscPersistenceV1Model> ExamineMisc(string fileName) => Examine(fileName, ignoreDigest: false, (stored, _) =>
         UpgradeMiscModel(stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
 
     /// <summary>
@@ -197,7 +223,7 @@ public sealed partial class SaveLoadManager
     /// that does not read as a record, a value out of range. A file that cannot be read is an error of its own, and so is
     /// any other fault, which is thrown: neither must lead to repairs.
     /// </summary>
-    private static Examined<T> Examine<T>(string fileName, Func<object, SaveDigest.Verdict, T> accept) where T : class
+    private static Examined<T> Examine<T>(string fileName, bool ignoreDigest, Func<object, SaveDigest.Verdict, T> accept) where T : class
     {
         var path = SaveFileStore.PathOf(fileName, SaveFolderName);
         byte[] data;
@@ -207,7 +233,7 @@ public sealed partial class SaveLoadManager
             if (!File.Exists(path))
                 return Directory.Exists(path) ? new(true, null, null, new IOException($"{path} is a folder.")) : new(false, null, null);
             data = File.ReadAllBytes(path);
-            verdict = SaveDigest.Check(path, data);
+            verdict = ignoreDigest ? SaveDigest.Verdict.None : SaveDigest.Check(path, data);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -215,7 +241,7 @@ public sealed partial class SaveLoadManager
         }
 
         if (data.Length == 0) return new(true, null, "empty");
-        if (verdict == SaveDigest.Verdict.Differs) return new(true, null, "unlike its digest");
+        if (verdict == SaveDigest.Verdict.Differs) return new(true, null, UnlikeItsDigest);
         try
         {
             var stored = SaveFileStore.saveLoadMethod.Load(typeof(T), new MemoryStream(data));
