@@ -79,10 +79,11 @@ internal sealed class OpenGlDriver
 
     private static async Task<string?> ReadInProcessOfItsOwn()
     {
-        var program = typeof(OpenGlDriver).Assembly.Location;
-        var start = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)
-            ? new ProcessStartInfo(Environment.ProcessPath ?? "dotnet", [program, Argument])
-            : new ProcessStartInfo(Environment.ProcessPath ?? program, [Argument]);
+        // Started by the dotnet host, the program is named to it; started as an executable of its own, it is that.
+        if (Environment.ProcessPath is not { } host) return null;
+        var start = Path.GetFileNameWithoutExtension(host) == "dotnet"
+            ? new ProcessStartInfo(host, [typeof(OpenGlDriver).Assembly.Location, Argument])
+            : new ProcessStartInfo(host, [Argument]);
         start.RedirectStandardOutput = true;
 
         // What the driver and SDL have to say is of no use here.
