@@ -4,9 +4,10 @@ using Desktop;
 using Platform;
 using Scenes;
 
+if (args is [OpenGlDriver.Argument]) return OpenGlDriver.PrintName();
+
 // Before anything else, as the allocator's limits hold only for the threads that come after them.
 Allocator.Limit();
-if (args is [OpenGlDriver.Argument]) return OpenGlDriver.PrintName();
 
 try
 {

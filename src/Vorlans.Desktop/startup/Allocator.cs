@@ -6,8 +6,9 @@ namespace Desktop;
 /// The C library's allocator, told how to serve a game that runs for days. Left alone, GNU's gives each thread that allocates
 /// an arena of its own, up to eight for each core, and keeps in each what was freed there for that thread to use again: the
 /// baking threads make the pictures' pixels and the main thread frees them, and the runtime's compiler moves from thread to
-/// thread, so the arenas grew for hours while the live memory stayed level. Two arenas are shared by all, and blocks as large
-/// as a picture's pixels are mapped for themselves and handed back to the system when freed.
+/// thread, so the arenas grew for hours while the live memory stayed level. Two arenas are shared by all, blocks as large
+/// as a picture's pixels are mapped for themselves and handed back to the system when freed, and the pages left free
+/// between smaller blocks are handed back every minute.
 /// </summary>
 internal static unsafe class Allocator
 {
@@ -18,6 +19,11 @@ internal static unsafe class Allocator
 
     /// <summary>The allocator's own starting threshold; a fixed one keeps it from rising as large blocks are freed.</summary>
     private const int MappedFrom = 128 << 10;
+
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromMinutes(1);
+
+    private static delegate* unmanaged<nuint, int> _trim;
+    private static Timer? _trimming;
 
     /// <summary>
     /// Must come first in the program: an arena limit holds only while fewer than nine arenas exist, and each thread that
@@ -32,5 +38,9 @@ internal static unsafe class Allocator
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(ArenaMax, Arenas);
         mallopt(MmapThreshold, MappedFrom);
+
+        if (!NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)) return;
+        _trim = (delegate* unmanaged<nuint, int>)trim;
+        _trimming = new Timer(_ => _trim(0), null, TrimEvery, TrimEvery);
     }
 }
