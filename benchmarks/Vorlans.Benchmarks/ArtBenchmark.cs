@@ -35,7 +35,6 @@ public sealed class ArtBenchmark : IBenchmark
         [
             Figure.Under("baking the first picture of a full stage", baking, 300, "ms"),
             Figure.Under("baked pictures held on a tour of ten stages, at most", most / 1e6, 100, "MB"),
-            Figure.Under("the same, drawn in one frame, at most", SpriteCache.MostDrawn / 1e6, 20, "MB"),
         ];
 
         double Draw()

@@ -55,28 +55,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void The_cache_holds_a_few_times_what_a_frame_draws_and_never_drops_what_is_in_view()
-    {
-        int painted = 0;
-        Add(new Camera());
-        Add(new SpriteRenderer(new Sprite(1000, 1000, _ => painted++)));
-
-        // Each of 500 x 500 pixels at this size, so 1 MB: a frame draws two, and forty pass through view in turn.
-        var passing = Enumerable.Range(0, 40).Select(_ => Add(new SpriteRenderer(new Sprite(1000, 1000, _ => { })))).ToList();
-        foreach (var renderer in passing) renderer.Object.At(5000, 0);
-        foreach (var renderer in passing)
-        {
-            renderer.Object.At(0, 0);
-            Picture();
-            renderer.Object.At(5000, 0);
-        }
-
-        Assert.InRange(SpriteCache.MostDrawn, 2_000_000, 2_100_000);
-        Assert.InRange(SpriteCache.Bytes, 0, 24 << 20);
-        Assert.Equal(1, painted);
-    }
-
-    [Fact]
     public void A_sprite_baked_ahead_is_the_picture_that_drawing_would_bake_and_is_not_painted_again()
     {
         int paintedAhead = 0, paintedOnDemand = 0;

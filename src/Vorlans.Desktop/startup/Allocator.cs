@@ -6,9 +6,9 @@ namespace Desktop;
 /// The C library's allocator, told how to serve a game that runs for days. Left alone, GNU's gives each thread that allocates
 /// an arena of its own, up to eight for each core, and keeps in each what was freed there for that thread to use again: the
 /// baking threads make the pictures' pixels and the main thread frees them, and the runtime's compiler moves from thread to
-/// thread, so the arenas grew for hours while the live memory stayed level. Two arenas are shared by all, blocks as large
-/// as a picture's pixels are mapped for themselves and handed back to the system when freed, and the pages left free
-/// between smaller blocks are handed back every minute.
+/// thread, so the arenas grew for hours while the live memory stayed level. So no arena is made past two, and later threads
+/// share those that exist; blocks as large as a picture's pixels are mapped for themselves and handed back to the system
+/// when freed; and the pages left free between smaller blocks are handed back every minute.
 /// </summary>
 internal static unsafe class Allocator
 {

@@ -48,9 +48,6 @@ internal sealed class Bake : IDisposable
 
     public long LastDrawn { get; set; }
 
-    /// <summary>The last frame whose drawing counted its pixels; a bake taken in from the baking threads is not drawn yet.</summary>
-    public long LastCounted { get; set; } = -1;
-
     public long Bytes => 4L * Width * Height;
 
     /// <summary>

@@ -1,20 +1,9 @@
 namespace Engine;
 
-/// <summary>
-/// Keeps baked sprites within a budget by dropping those that were drawn longest ago. The budget follows what the screens in
-/// view need: a few times the most that one frame has drawn at the present size of the window, room for the stages to
-/// either side and the closed screens, baked ahead. Only what the frame did not draw is dropped, and only as it ends.
-/// </summary>
+/// <summary>Keeps baked sprites within a budget by dropping those that were drawn longest ago.</summary>
 public static class SpriteCache
 {
-    /// <summary>The most it holds, however large the window.</summary>
-    private const long MostBudget = 80 << 20;
-
-    /// <summary>The least, so that a frame that draws little does not push out what was baked ahead.</summary>
-    private const long LeastBudget = 24 << 20;
-
-    /// <summary>How many times the most that a frame drew it holds.</summary>
-    private const int NeedsOver = 8;
+    private const long Budget = 80 << 20;
 
     /// <summary>A sprite larger than this, in square units, is never baked finer than the screen: a zoom would cost too much.</summary>
     private const float LargeArea = 700 * 700;
@@ -25,18 +14,7 @@ public static class SpriteCache
     private static readonly HashSet<Bake> Bakes = [];
     private static long _frame;
 
-    /// <summary>The pixels of what this frame has drawn so far.</summary>
-    private static long _drawing;
-
-    /// <summary>The scale at which <see cref="MostDrawn"/> was drawn; a window of another size needs another amount.</summary>
-    private static float _drawnAt;
-
     public static long Bytes { get; private set; }
-
-    /// <summary>The most pixels that one frame has drawn at the present size of the window.</summary>
-    public static long MostDrawn { get; private set; }
-
-    public static long Budget => Math.Clamp(NeedsOver * MostDrawn, LeastBudget, MostBudget);
 
     /// <summary>While set, a sprite not yet baked at the size drawn is asked of <see cref="BakingAhead"/>, listed here and not drawn.</summary>
     internal static List<(Sprite Sprite, float Scale)>? AskedAhead { get; set; }
@@ -59,11 +37,6 @@ public static class SpriteCache
         }
         var bake = found ?? Keep(new Bake(sprite, scale));
         bake.LastDrawn = _frame;
-        if (bake.LastCounted != _frame)
-        {
-            bake.LastCounted = _frame;
-            _drawing += bake.Bytes;
-        }
         return bake;
     }
 
@@ -99,9 +72,6 @@ public static class SpriteCache
 
     internal static void EndFrame()
     {
-        if (PixelsPerUnit != _drawnAt) (_drawnAt, MostDrawn) = (PixelsPerUnit, 0);
-        MostDrawn = Math.Max(MostDrawn, _drawing);
-        _drawing = 0;
         if (Bytes > Budget)
         {
             foreach (var bake in Bakes.Where(bake => bake.LastDrawn < _frame).OrderBy(bake => bake.LastDrawn).ToList())
