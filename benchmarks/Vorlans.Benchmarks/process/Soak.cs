@@ -63,7 +63,7 @@ public class SoakBenchmark : IBenchmark
         yield return Figure.Under($"the same, the peak in {Length} min", readings[^1].Peak, Limit, "MB");
 
         var slope = Slope([.. Readings.Zip(readings, (minute, reading) => (minute, reading.Resident)).Where(point => point.minute >= SettledAfter)]);
-        yield return Figure.Under($"the same, the least-squares slope from {SettledAfter} min on", slope, 5 / (Length - SettledAfter), "MB/min");
+        yield return Figure.Under($"the same, the least-squares slope from {SettledAfter} min on", slope, Math.Round(5 / (Length - SettledAfter), 3), "MB/min");
         yield return Figure.Under($"the same, grown by that slope from {SettledAfter} to {Length} min", slope * (Length - SettledAfter), 5, "MB");
     }
 
