@@ -34,6 +34,8 @@ refuses() {
 }
 
 has_window_manager() { wmctrl -m &>/dev/null; }
+# Loaded for nothing where the game then draws with the CPU.
+has_no_opengl_driver() { ! grep -qE 'libLLVM|_dri\.so' "/proc/$pid/maps"; }
 has_logged() { grep -qs "$1" "$data"/logs/game*.log; }
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 ends_cleanly() { eventually has_ended && wait "$pid" && ! compgen -G "$data/logs/crash*"; }
@@ -54,6 +56,7 @@ plays() {
   check "$1: draws with $2" eventually has_logged "drawing with $2"
   sleep 3
   check "$1: shows a picture" eventually has_drawn "artifacts/screens/window-$1.png"
+  [[ -z ${no_driver:-} ]] || check "$1: loads no OpenGL driver" has_no_opengl_driver
   check "$1: keeps a second copy out" refuses "already running" "${game[@]}" --DataFolder="$data"
   "$3"
   check "$1: ends cleanly" ends_cleanly
@@ -108,7 +111,14 @@ eventually has_window_manager
 mkdir -p artifacts/screens
 
 plays gl OpenGL close_window "${game[@]}" --Renderer=gl
-plays auto "the CPU, as OpenGL here is" close_window "${game[@]}"
+no_driver=1 plays auto "the CPU, as OpenGL here is" close_window "${game[@]}"
+check "auto: remembers the driver" grep -qs llvmpipe "$scratch/auto/opengl-driver"
+mkdir -p "$scratch/remembered" "$scratch/stale"
+cp "$scratch/auto/opengl-driver" "$scratch/remembered/"
+no_driver=1 plays remembered "the CPU, as OpenGL here is llvmpipe" terminate "${game[@]}"
+# A card that is gone: the window finds out as it opens OpenGL, and still draws.
+echo "A graphics card" >"$scratch/stale/opengl-driver"
+plays stale "the CPU, as OpenGL here is llvmpipe" terminate "${game[@]}"
 plays cpu "the CPU" terminate "${game[@]}" --Renderer=cpu
 plays fallback "the CPU" close_window env SDL_OPENGL_LIBRARY=missing "${game[@]}"
 buys

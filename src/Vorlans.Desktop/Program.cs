@@ -4,6 +4,11 @@ using Desktop;
 using Platform;
 using Scenes;
 
+if (args is [OpenGlDriver.Argument]) return OpenGlDriver.PrintName();
+
+// Before anything else, as the allocator's limits hold only for the threads that come after them.
+Allocator.Limit();
+
 try
 {
     Play(DesktopSettings.Read(args));
@@ -17,15 +22,18 @@ catch (Exception failure) when (failure is StartException or ContentException)
 
 static void Play(DesktopSettings settings)
 {
-    // The content loads while the window opens. The display is tried before the lock, which touches the data folder.
+    // The content loads while the window opens, and so is the OpenGL driver's name read where none is remembered. The
+    // display is tried before the lock, which touches the data folder.
     var content = Task.Run(GameContent.EnsureLoaded);
+    var driver = settings.Renderer == RendererKind.Auto ? new OpenGlDriver(settings.Game.DataFolder) : null;
 
     // So do the sounds, whose long buffers bring on the first full collection: better now than in the main scene's first frame.
     foreach (var sound in Sounds.All) sound.RenderAhead();
     using var sdl = new SdlSession();
     using var folderLock = DataFolderLock.Take(settings.Game.DataFolder);
     using var backend = new Backend(settings);
-    using var window = GameWindow.Open(settings.Renderer);
+    using var window = GameWindow.Open(settings.Renderer, driver?.Name);
+    driver?.Remember();
     window.ShowTitle();
     using var audio = new AudioDevice();
     content.GetAwaiter().GetResult();

@@ -25,7 +25,8 @@ public sealed partial class GameProcess : IDisposable
 
     /// <param name="prepare">Readies the empty data folder, which is removed at the end.</param>
     /// <param name="timesFrames">Has the game write the time of each frame as it ends, for <see cref="FrameTimes"/>.</param>
-    public GameProcess(Action<string> prepare, bool timesFrames = false)
+    /// <param name="settings">More of the game's settings, as --Setting=value.</param>
+    public GameProcess(Action<string> prepare, bool timesFrames = false, params string[] settings)
     {
         var program = Path.Combine(Artifacts.RepositoryRoot, "src/Vorlans.Desktop/bin/Release/net10.0/Vorlans.Desktop.dll");
         if (!File.Exists(program)) throw new FileNotFoundException($"Build the program first: {program} is missing.");
@@ -35,7 +36,7 @@ public sealed partial class GameProcess : IDisposable
         {
             prepare(_folder);
             Started = DateTime.UtcNow;
-            var start = new ProcessStartInfo("dotnet", [program, $"--DataFolder={_folder}"])
+            var start = new ProcessStartInfo("dotnet", [program, $"--DataFolder={_folder}", .. settings])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

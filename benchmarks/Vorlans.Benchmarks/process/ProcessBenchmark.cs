@@ -85,7 +85,7 @@ public sealed partial class ProcessBenchmark : IBenchmark
     }
 
     /// <summary>A save as the robustness benchmark writes one, with every seat of the ten stages taken.</summary>
-    private static void WriteFullStages(string folder)
+    internal static void WriteFullStages(string folder)
     {
         using var box = new Sandbox(settings => settings with { DataFolder = folder });
         FullBattle.FullStages().Write(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
@@ -94,7 +94,7 @@ public sealed partial class ProcessBenchmark : IBenchmark
     private static IEnumerable<Figure> Spread(string label, IEnumerable<double> values, double limit, string unit) =>
         [Figure.Under($"{label}, lowest", values.Min(), limit, unit), Figure.Under($"{label}, highest", values.Max(), limit, unit)];
 
-    private static void SleepUntil(DateTime moment)
+    internal static void SleepUntil(DateTime moment)
     {
         var left = moment - DateTime.UtcNow;
         if (left > TimeSpan.Zero) Thread.Sleep(left);

@@ -30,28 +30,36 @@ public sealed partial class ProcessBenchmark
     /// <summary>The memory that the game holds as a player tours every stage and screen for ten minutes, again and again.</summary>
     private static IEnumerable<Figure> Tour()
     {
-        var readings = new List<double>();
-        double peak;
+        List<(double Resident, double Peak)> readings;
         using (var game = new GameProcess(WriteFullStages))
         {
-            game.WaitForFirstFrame();
-            var next = DateTime.UtcNow;
-            for (var step = 0; DateTime.UtcNow - game.Started < TourLength; step++)
-            {
-                if (readings.Count < TourReadings.Length && DateTime.UtcNow - game.Started >= TimeSpan.FromMinutes(TourReadings[readings.Count]))
-                    readings.Add(game.ResidentMegabytes());
-                var (across, down) = TourClicks[step % TourClicks.Length];
-                game.Click(across, down);
-                SleepUntil(next += TourStep);
-            }
-            readings.Add(game.ResidentMegabytes());
-            peak = game.PeakResidentMegabytes();
+            readings = PlayTour(game, [.. TourReadings.Select(minutes => (double)minutes)]);
             game.Quit();
         }
 
         for (var i = 0; i < TourReadings.Length; i++)
-            yield return Figure.Under($"resident after {TourReadings[i]} min of a tour of every stage and screen", readings[i], 400, "MB");
-        yield return Figure.Under("the same, the peak", peak, 400, "MB");
-        yield return Figure.Under($"the same, grown from {TourReadings[0]} to {TourReadings[^1]} min", 100 * (readings[^1] / readings[0] - 1), 5, "%");
+            yield return Figure.Under($"resident after {TourReadings[i]} min of a tour of every stage and screen", readings[i].Resident, 400, "MB");
+        yield return Figure.Under("the same, the peak", readings[^1].Peak, 400, "MB");
+        yield return Figure.Under($"the same, grown from {TourReadings[0]} to {TourReadings[^1]} min",
+            100 * (readings[^1].Resident / readings[0].Resident - 1), 5, "%");
+    }
+
+    /// <summary>Tours the game from its first frame until the last reading, which ends it.</summary>
+    /// <param name="minutes">When to read its memory, in minutes from its start, in order.</param>
+    /// <returns>The resident memory, VmRSS, and the most resident so far, VmHWM, at each reading.</returns>
+    internal static List<(double Resident, double Peak)> PlayTour(GameProcess game, IReadOnlyList<double> minutes)
+    {
+        var readings = new List<(double, double)>();
+        game.WaitForFirstFrame();
+        var next = DateTime.UtcNow;
+        for (var step = 0; readings.Count < minutes.Count; step++)
+        {
+            var (across, down) = TourClicks[step % TourClicks.Length];
+            game.Click(across, down);
+            SleepUntil(next += TourStep);
+            while (readings.Count < minutes.Count && DateTime.UtcNow - game.Started >= TimeSpan.FromMinutes(minutes[readings.Count]))
+                readings.Add((game.ResidentMegabytes(), game.PeakResidentMegabytes()));
+        }
+        return readings;
     }
 }

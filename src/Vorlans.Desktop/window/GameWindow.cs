@@ -38,12 +38,25 @@ internal sealed unsafe class GameWindow : IDisposable
     /// By itself it draws with OpenGL only on a graphics card. OpenGL drawn in software costs more processor and memory than
     /// drawing with the CPU straight away, since the driver compiles every shader and keeps a thread for each core.
     /// </summary>
-    public static GameWindow Open(RendererKind renderer)
+    /// <param name="renderer">What the settings ask for.</param>
+    /// <param name="driver">
+    /// For <see cref="RendererKind.Auto"/>, the OpenGL driver's name as read beforehand, empty where OpenGL did not start:
+    /// where that is no graphics card, OpenGL is not opened at all. Null where it is not known.
+    /// </param>
+    public static GameWindow Open(RendererKind renderer, string? driver = null)
     {
-        string? software = null;
-        if (renderer != RendererKind.Cpu && TryOpenGl(renderer == RendererKind.Gl, out software) is { } accelerated) return accelerated;
-        if (renderer == RendererKind.Gl) throw new StartException($"OpenGL does not start ({SDL_GetError()}). Try --Renderer=cpu.");
+        if (renderer == RendererKind.Auto && driver is { } known && (known == "" || OpenGlDriver.IsSoftware(known)))
+            return OpenCpu(known == "" ? null : known);
+        if (renderer == RendererKind.Cpu) return OpenCpu(null);
 
+        if (TryOpenGl(renderer == RendererKind.Gl, out var software) is { } accelerated) return accelerated;
+        if (renderer == RendererKind.Gl) throw new StartException($"OpenGL does not start ({SDL_GetError()}). Try --Renderer=cpu.");
+        return OpenCpu(software);
+    }
+
+    /// <param name="software">The software OpenGL driver that is why, if that is why.</param>
+    private static GameWindow OpenCpu(string? software)
+    {
         var window = Create(0);
         if (window is null) throw new StartException($"Its window does not open: {SDL_GetError()}");
         return new GameWindow(window, new CpuCanvas(window), software is null ? "the CPU" : $"the CPU, as OpenGL here is {software}");

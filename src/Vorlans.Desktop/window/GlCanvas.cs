@@ -11,9 +11,6 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
 
     private const uint GlRendererName = 0x1F01;
 
-    /// <summary>Parts of the names that drivers give when they draw with the processor, without a graphics card.</summary>
-    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "software", "swiftshader", "gdi generic", "basic render driver"];
-
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
@@ -34,7 +31,7 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
         var gl = SDL_GL_CreateContext(window);
         if (gl is null) return null;
 
-        software = DriverName() is { } name && SoftwareNames.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)) ? name : null;
+        software = DriverName() is { } name && OpenGlDriver.IsSoftware(name) ? name : null;
         if (software is not null && !allowSoftware)
         {
             SDL_GL_DestroyContext(gl);
@@ -53,7 +50,8 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
         return new GlCanvas(window, gl, context);
     }
 
-    private static string? DriverName()
+    /// <summary>What the driver of the present context calls itself.</summary>
+    public static string? DriverName()
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRendererName));
