@@ -4,8 +4,10 @@ namespace Benchmarks.Processes;
 
 public sealed partial class ProcessBenchmark
 {
-    private static readonly TimeSpan IdleSettling = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan IdleWatch = TimeSpan.FromSeconds(30);
+    /// <summary>By the second minute the monsters have filled the path of every stage, and the stages beside have been baked.</summary>
+    private static readonly TimeSpan IdleSettling = TimeSpan.FromMinutes(1);
+
+    private static readonly TimeSpan IdleWatch = TimeSpan.FromMinutes(1);
 
     /// <summary>
     /// What the game costs with its window open and nobody playing, against the bare backdrop at the same frame rate in a

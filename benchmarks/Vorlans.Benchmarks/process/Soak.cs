@@ -2,18 +2,25 @@ namespace Benchmarks.Processes;
 
 /// <summary>
 /// The tour of <see cref="ProcessBenchmark"/> for an hour on ten full stages, as a game left open for days is played now and
-/// then: whether the memory of the whole process levels off. Run alone, or beside <c>soak-cpu</c> under a display of its own.
+/// then: whether the memory of the whole process stays low and levels off. It is read every few seconds, since it climbs as
+/// screens open and falls as pictures are dropped and memory handed back, and the peak that the system keeps, VmHWM, has
+/// been seen to fall between readings. Run alone, or beside <c>soak-cpu</c> under a display of its own.
 /// </summary>
 public class SoakBenchmark : IBenchmark
 {
-    private const double Limit = 300;
+    private const double Limit = 280;
 
     /// <summary>Where the growth is measured from: the first minutes fill the caches.</summary>
     private const double SettledAfter = 15;
 
     private const double Length = 60;
 
-    private static readonly double[] Readings = [.. Enumerable.Range(1, 12).Select(step => 5.0 * step).Append(12).Order()];
+    /// <summary>What it may grow by from <see cref="SettledAfter"/> to <see cref="Length"/>.</summary>
+    private const double Growth = 3;
+
+    private const double Early = 12;
+
+    private static readonly int[] Readings = [5, 15, 30, 45, 60];
 
     private readonly string[] _settings;
 
@@ -37,13 +44,13 @@ public class SoakBenchmark : IBenchmark
             yield break;
         }
 
-        List<(double Resident, double Peak)> readings;
+        TourMemory memory;
         using (var windowManager = DesktopTools.StartWindowManager())
         using (var game = new GameProcess(ProcessBenchmark.WriteFullStages, timesFrames: false, _settings))
         {
             try
             {
-                readings = ProcessBenchmark.PlayTour(game, Readings);
+                memory = ProcessBenchmark.PlayTour(game, TimeSpan.FromMinutes(Length));
                 game.Quit();
             }
             finally
@@ -56,22 +63,17 @@ public class SoakBenchmark : IBenchmark
             }
         }
 
-        for (var i = 0; i < Readings.Length; i++)
-            yield return Figure.Under($"resident after {Readings[i]} min of a tour of every stage and screen", readings[i].Resident, Limit, "MB");
-        yield return Figure.Under($"the same, the peak in the first {Readings[Array.IndexOf(Readings, 12.0)]} min",
-            readings[Array.IndexOf(Readings, 12.0)].Peak, Limit, "MB");
-        yield return Figure.Under($"the same, the peak in {Length} min", readings[^1].Peak, Limit, "MB");
+        foreach (var minutes in Readings)
+            yield return Figure.Under($"resident after {minutes} min of a tour of every stage and screen", memory.At(minutes), Limit, "MB");
+        yield return Figure.Under($"the same, the highest reading, one every {TourMemory.Every.TotalSeconds} s, in the first {Early} min",
+            memory.Highest(Early), Limit, "MB");
+        yield return Figure.Under($"the same, the highest in {Length} min", memory.Highest(), Limit, "MB");
+        yield return Figure.Under($"the same, the peak that the system kept in {Length} min", memory.Peak, Limit, "MB");
 
-        var slope = Slope([.. Readings.Zip(readings, (minute, reading) => (minute, reading.Resident)).Where(point => point.minute >= SettledAfter)]);
-        yield return Figure.Under($"the same, the least-squares slope from {SettledAfter} min on", slope, Math.Round(5 / (Length - SettledAfter), 3), "MB/min");
-        yield return Figure.Under($"the same, grown by that slope from {SettledAfter} to {Length} min", slope * (Length - SettledAfter), 5, "MB");
-    }
-
-    /// <summary>The slope of the straight line nearest to the points by least squares.</summary>
-    private static double Slope(IReadOnlyList<(double X, double Y)> points)
-    {
-        var (meanX, meanY) = (points.Average(point => point.X), points.Average(point => point.Y));
-        return points.Sum(point => (point.X - meanX) * (point.Y - meanY)) / points.Sum(point => (point.X - meanX) * (point.X - meanX));
+        var slope = memory.SlopeFrom(SettledAfter);
+        yield return Figure.Under($"the same, the least-squares slope from {SettledAfter} min on", slope,
+            Math.Round(Growth / (Length - SettledAfter), 3), "MB/min");
+        yield return Figure.Under($"the same, grown by that slope from {SettledAfter} to {Length} min", slope * (Length - SettledAfter), Growth, "MB");
     }
 }
 

@@ -30,36 +30,62 @@ public sealed partial class ProcessBenchmark
     /// <summary>The memory that the game holds as a player tours every stage and screen for ten minutes, again and again.</summary>
     private static IEnumerable<Figure> Tour()
     {
-        List<(double Resident, double Peak)> readings;
+        TourMemory memory;
         using (var game = new GameProcess(WriteFullStages))
         {
-            readings = PlayTour(game, [.. TourReadings.Select(minutes => (double)minutes)]);
+            memory = PlayTour(game, TourLength);
             game.Quit();
         }
 
+        var readings = TourReadings.Select(minutes => memory.At(minutes)).ToList();
         for (var i = 0; i < TourReadings.Length; i++)
-            yield return Figure.Under($"resident after {TourReadings[i]} min of a tour of every stage and screen", readings[i].Resident, 400, "MB");
-        yield return Figure.Under("the same, the peak", readings[^1].Peak, 400, "MB");
+            yield return Figure.Under($"resident after {TourReadings[i]} min of a tour of every stage and screen", readings[i], 400, "MB");
+        yield return Figure.Under($"the same, the highest of a reading every {TourMemory.Every.TotalSeconds} s", memory.Highest(), 400, "MB");
+        yield return Figure.Under("the same, the peak that the system kept", memory.Peak, 400, "MB");
         yield return Figure.Under($"the same, grown from {TourReadings[0]} to {TourReadings[^1]} min",
-            100 * (readings[^1].Resident / readings[0].Resident - 1), 5, "%");
+            100 * (readings[^1] / readings[0] - 1), 5, "%");
     }
 
-    /// <summary>Tours the game from its first frame until the last reading, which ends it.</summary>
-    /// <param name="minutes">When to read its memory, in minutes from its start, in order.</param>
-    /// <returns>The resident memory, VmRSS, and the most resident so far, VmHWM, at each reading.</returns>
-    internal static List<(double Resident, double Peak)> PlayTour(GameProcess game, IReadOnlyList<double> minutes)
+    /// <summary>Tours the game from its first frame until it has run so long, reading its memory all the while.</summary>
+    internal static TourMemory PlayTour(GameProcess game, TimeSpan length)
     {
-        var readings = new List<(double, double)>();
+        var samples = new List<(double Minutes, double Resident)>();
         game.WaitForFirstFrame();
-        var next = DateTime.UtcNow;
-        for (var step = 0; readings.Count < minutes.Count; step++)
+        var (next, nextSample) = (DateTime.UtcNow, DateTime.UtcNow);
+        for (var step = 0; DateTime.UtcNow - game.Started < length; step++)
         {
             var (across, down) = TourClicks[step % TourClicks.Length];
             game.Click(across, down);
-            SleepUntil(next += TourStep);
-            while (readings.Count < minutes.Count && DateTime.UtcNow - game.Started >= TimeSpan.FromMinutes(minutes[readings.Count]))
-                readings.Add((game.ResidentMegabytes(), game.PeakResidentMegabytes()));
+            for (next += TourStep; DateTime.UtcNow < next; Thread.Sleep(TimeSpan.FromMilliseconds(100)))
+            {
+                if (DateTime.UtcNow < nextSample) continue;
+                samples.Add(((DateTime.UtcNow - game.Started).TotalMinutes, game.ResidentMegabytes()));
+                nextSample += TourMemory.Every;
+            }
         }
-        return readings;
+        return new TourMemory(samples, game.PeakResidentMegabytes());
+    }
+}
+
+/// <summary>What a tour found: the resident memory, VmRSS, read every few seconds, and the most resident at once, VmHWM, at its end.</summary>
+/// <param name="Samples">Each reading, with the minutes since the game started.</param>
+internal sealed record TourMemory(IReadOnlyList<(double Minutes, double Resident)> Samples, double Peak)
+{
+    /// <summary>Often enough to catch the climbs as screens open and the falls as memory is handed back.</summary>
+    public static readonly TimeSpan Every = TimeSpan.FromSeconds(5);
+
+    /// <summary>The first reading at or after so many minutes.</summary>
+    public double At(double minutes) => Samples.First(sample => sample.Minutes >= minutes || sample == Samples[^1]).Resident;
+
+    public double Highest(double untilMinutes = double.MaxValue) =>
+        Samples.Where(sample => sample.Minutes <= untilMinutes).Max(sample => sample.Resident);
+
+    /// <summary>The slope of the straight line nearest by least squares to the readings from so many minutes on, in MB a minute.</summary>
+    public double SlopeFrom(double minutes)
+    {
+        var points = Samples.Where(sample => sample.Minutes >= minutes).ToList();
+        var (meanX, meanY) = (points.Average(point => point.Minutes), points.Average(point => point.Resident));
+        return points.Sum(point => (point.Minutes - meanX) * (point.Resident - meanY))
+            / points.Sum(point => (point.Minutes - meanX) * (point.Minutes - meanX));
     }
 }
