@@ -8,7 +8,8 @@ namespace Desktop;
 /// baking threads make the pictures' pixels and the main thread frees them, and the runtime's compiler moves from thread to
 /// thread, so the arenas grew for hours while the live memory stayed level. So no arena is made past two, and later threads
 /// share those that exist; blocks as large as a picture's pixels are mapped for themselves and handed back to the system
-/// when freed; and the pages left free between smaller blocks are handed back every minute.
+/// when freed; and the pages left free between smaller blocks are handed back as each burst of baking ends, when most are
+/// left, and every minute besides.
 /// </summary>
 internal static unsafe class Allocator
 {
@@ -24,6 +25,7 @@ internal static unsafe class Allocator
 
     private static delegate* unmanaged<nuint, int> _trim;
     private static Timer? _trimming;
+    private static int _isTrimming;
 
     /// <summary>
     /// Must come first in the program: an arena limit holds only while fewer than nine arenas exist, and each thread that
@@ -41,6 +43,15 @@ internal static unsafe class Allocator
 
         if (!NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)) return;
         _trim = (delegate* unmanaged<nuint, int>)trim;
-        _trimming = new Timer(_ => _trim(0), null, TrimEvery, TrimEvery);
+        _trimming = new Timer(_ => Trim(), null, TrimEvery, TrimEvery);
+        SpriteCache.Settled += () => ThreadPool.UnsafeQueueUserWorkItem(_ => Trim(), null);
+    }
+
+    /// <summary>Hands back the free pages, on a pool thread, as it takes a few milliseconds; one at a time.</summary>
+    private static void Trim()
+    {
+        if (Interlocked.Exchange(ref _isTrimming, 1) == 1) return;
+        _trim(0);
+        Volatile.Write(ref _isTrimming, 0);
     }
 }

@@ -11,10 +11,27 @@ public static class SpriteCache
     /// <summary>How far a bake is stretched before the next finer one is made.</summary>
     private const float Stretch = 1.15f;
 
+    /// <summary>How many frames without a large picture baked or dropped end a burst of them.</summary>
+    private const int QuietFrames = 30;
+
+    /// <summary>A picture smaller than this, such as a number that changes as it counts, makes no burst.</summary>
+    private const long Small = 64 << 10;
+
+    /// <summary>What a burst has to have baked and dropped, in bytes, to be worth handing memory back after.</summary>
+    private const long Burst = 1 << 20;
+
     private static readonly HashSet<Bake> Bakes = [];
     private static long _frame;
+    private static long _churned;
+    private static long _lastLarge;
 
     public static long Bytes { get; private set; }
+
+    /// <summary>
+    /// Raised on the main thread once a burst of pictures baked and dropped has ended: their pixels were made on one thread and
+    /// freed on another, so the host's allocator may now hold pages that it could hand back.
+    /// </summary>
+    public static event Action? Settled;
 
     /// <summary>While set, a sprite not yet baked at the size drawn is asked of <see cref="BakingAhead"/>, listed here and not drawn.</summary>
     internal static List<(Sprite Sprite, float Scale)>? AskedAhead { get; set; }
@@ -80,6 +97,11 @@ public static class SpriteCache
                 Drop(bake);
             }
         }
+        if (_churned >= Burst && _frame - _lastLarge >= QuietFrames)
+        {
+            _churned = 0;
+            Settled?.Invoke();
+        }
         _frame++;
     }
 
@@ -97,6 +119,7 @@ public static class SpriteCache
         bake.Sprite.Bakes.Add(bake);
         Bakes.Add(bake);
         Bytes += bake.Bytes;
+        Churn(bake);
         return bake;
     }
 
@@ -105,6 +128,14 @@ public static class SpriteCache
         bake.Sprite.Bakes.Remove(bake);
         Bakes.Remove(bake);
         Bytes -= bake.Bytes;
+        Churn(bake);
         bake.Dispose();
+    }
+
+    private static void Churn(Bake bake)
+    {
+        if (bake.Bytes < Small) return;
+        _churned += bake.Bytes;
+        _lastLarge = _frame;
     }
 }
