@@ -191,6 +191,35 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, worst);
     }
 
+    [Theory]
+    [InlineData(0, 255)]
+    [InlineData(17, 160)]
+    public void A_large_picture_that_covers_itself_shows_the_pixels_of_one_that_does_not(float turned, byte alpha)
+    {
+        // Kept opaque, the first is copied where the second is blended; they differ in one pixel, near a corner.
+        SKColor[] Shown(bool holed)
+        {
+            var picture = new Sprite(400, 400, canvas =>
+            {
+                using var fill = new SKPaint
+                {
+                    Shader = SKShader.CreateLinearGradient(new(-200, -200), new(200, 200), [SKColors.Teal, SKColors.Orange], SKShaderTileMode.Clamp),
+                };
+                canvas.DrawRect(SKRect.Create(-200, -200, 400, 400), fill);
+                using var clear = new SKPaint { BlendMode = SKBlendMode.Clear };
+                if (holed) canvas.DrawRect(SKRect.Create(150, 150, 1, 1), clear);
+            });
+            var canvas = Show(new UiRect { LocalRotation = turned }.Sized(400, 400).With(new Image(picture) { Color = SKColors.Gold.WithAlpha(alpha) }));
+            using var shown = new SKBitmap(1080, 1920);
+            using (var on = new SKCanvas(shown)) Screen.Draw(on, shown.Width, shown.Height);
+            canvas.SetActive(false);
+            return shown.Pixels;
+        }
+
+        var (covering, holed) = (Shown(holed: false), Shown(holed: true));
+        Assert.InRange(Enumerable.Range(0, covering.Length).Count(at => covering[at] != holed[at]), 1, 16);
+    }
+
     [Fact]
     public void A_new_scene_stays_out_of_the_window_until_its_pictures_are_baked_ahead()
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Desktop;
 
-/// <summary>Draws into pixels of its own, since the window's may be of any format and are freed whenever it is resized.</summary>
+/// <summary>
+/// Draws straight into the window's pixels where they are laid out as Skia's, and otherwise into pixels of its own that are
+/// copied there. The window's are freed whenever it is resized, and a resize always comes here first.
+/// </summary>
 internal sealed unsafe class CpuCanvas : IWindowCanvas
 {
     private readonly SDL_Window* _window;
@@ -20,20 +23,30 @@ internal sealed unsafe class CpuCanvas : IWindowCanvas
     public SKCanvas Resize(SKSizeI size)
     {
         Dispose();
-        _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var shown = SDL_GetWindowSurface(_window);
+        if (shown is not null && shown->w == size.Width && shown->h == size.Height
+            && shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            // Copying a whole frame from pixels of its own took about a millisecond of each frame.
+            _surface = SKSurface.Create(info, shown->pixels, shown->pitch);
+            return _surface.Canvas;
+        }
+        _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         _surface = SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
         return _surface.Canvas;
     }
 
     public void Present()
     {
-        if (SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null)) SDL_UpdateWindowSurface(_window);
+        if (_pixels is null || SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null)) SDL_UpdateWindowSurface(_window);
     }
 
     public void Dispose()
     {
         _surface?.Dispose();
+        _surface = null;
         SDL_DestroySurface(_pixels);
+        _pixels = null;
     }
 }

@@ -5,6 +5,12 @@ namespace Engine;
 /// <summary>A sprite's pixels at one scale.</summary>
 internal sealed class Bake : IDisposable
 {
+    /// <summary>
+    /// A picture at least this large, in pixels, that covers all of itself, such as a backdrop, is kept as opaque: the CPU then
+    /// copies it where it would blend each pixel, and the pixels come out the same.
+    /// </summary>
+    private const int LeastOpaqueArea = 256 * 256;
+
     /// <summary>Bakes on the main thread, where a fault in the painter is reported and leaves the picture blank.</summary>
     public Bake(Sprite sprite, float scale)
         : this(sprite, scale, canvas => Guard.Run(canvas, sprite.Paint))
@@ -27,6 +33,11 @@ internal sealed class Bake : IDisposable
         surface.Canvas.Scale(scale);
         paint(surface.Canvas);
         Image = surface.Snapshot();
+        if (Width * Height >= LeastOpaqueArea && TryOpaque(Image) is { } opaque)
+        {
+            Image.Dispose();
+            Image = opaque;
+        }
     }
 
     private int _frameRim = -1;
@@ -72,6 +83,25 @@ internal sealed class Bake : IDisposable
     }
 
     public void Dispose() => Image.Dispose();
+
+    /// <returns>The same pixels marked opaque, or null where any is not.</returns>
+    private static SKImage? TryOpaque(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.BytesPerPixel != 4 || pixmap.AlphaType != SKAlphaType.Premul) return null;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        int stride = pixmap.RowBytes / 4;
+        uint alpha = pixmap.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888 ? 0xFF000000 : 0;
+        if (alpha == 0) return null;
+        for (int y = 0; y < pixmap.Height; y++)
+        {
+            foreach (uint pixel in pixels.Slice(y * stride, pixmap.Width))
+            {
+                if ((pixel & alpha) != alpha) return null;
+            }
+        }
+        return SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+    }
 
     private readonly ref struct Pixels(ReadOnlySpan<uint> pixels, int stride)
     {
