@@ -142,8 +142,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(gold >= 0, Saves.Restored is not null);
         var cause = cloud == "mine" ? SaveLoadManager.RestoredSave.Cause.DamagedLocalFile : SaveLoadManager.RestoredSave.Cause.DamagedCloudCopy;
         if (gold >= 0) Assert.Equal(cause, Saves.Restored!.Value.cause);
-        Assert.Equal(isLocalKeptAside, File.Exists(_box.SavePath(AccountFile + "_backup")));
-        if (isLocalKeptAside) Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile + "_backup"));
+        Assert.Equal(isLocalKeptAside, File.Exists(_box.SavePath(AccountFile + "_backup_1")));
+        if (isLocalKeptAside) Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile + "_backup_1"));
         Assert.Equal(localCopy is null, SaveFileStore.IsFileNotExists(AccountFile));
 
         byte[]? Copy(string state, byte copyGold, long time) => state switch

@@ -57,11 +57,11 @@ public sealed class DamagedSaveTests
             game.WaitForMainScene();
             Assert.Empty(game.SeatedLevels);
             Assert.False(game.Shows(Texts.Get("message.restored.damaged")[..20]));
-            Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
+            Assert.False(File.Exists(Path.Combine(Folder, "Core_backup_1")));
             if (damage.Contains("Misc", StringComparison.Ordinal))
             {
-                Assert.Equal(before["Misc"], File.ReadAllBytes(Path.Combine(Folder, "Misc_backup")));
-                Assert.IsType<MiscPersistenceV1Model>(SaveFileStore.Load(typeof(MiscPersistenceV1Model), "Misc"));
+                Assert.Equal(before["Misc"], File.ReadAllBytes(Path.Combine(Folder, "Misc_backup_1")));
+                Assert.IsType<MiscPersistenceV1Model>(StoredFiles.Read("Misc"));
             }
         }
         else if (outcome is "damaged" or "missing")
@@ -69,8 +69,8 @@ public sealed class DamagedSaveTests
             game.WaitForMainScene();
             Assert.Equal(Fighters, game.SeatedLevels.Count);
             Assert.True(game.Shows(RestoredNotice(outcome)));
-            if (before.TryGetValue("Core", out var damaged)) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "Core_backup")));
-            else Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
+            if (before.TryGetValue("Core", out var damaged)) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "Core_backup_1")));
+            else Assert.False(File.Exists(Path.Combine(Folder, "Core_backup_1")));
 
             // The game saves over the damage, not over the good file, and tells the player only once.
             game.StepSeconds(11);
@@ -114,7 +114,7 @@ public sealed class DamagedSaveTests
         Assert.Empty(game.SeatedLevels);
         Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
         foreach (var name in new[] { "Core", "Core_old" }.Where(before.ContainsKey))
-            Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(Folder, name + "_backup")));
+            Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(Folder, name + "_backup_1")));
         game.Restart();
         Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
     }
@@ -234,7 +234,7 @@ public sealed class DamagedSaveTests
         Texts.Locale = "en";
     }
 
-    private static CorePersistenceV17Model Read(string name) => (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), name)!;
+    private static CorePersistenceV17Model Read(string name) => (CorePersistenceV17Model)StoredFiles.Read(name)!;
 
     private static void Write(CorePersistenceV17Model save, string name)
     {

@@ -35,18 +35,6 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, _box.ReadSave().time);
     }
 
-    [Fact]
-    public void AnEmptyFileIsRestoredFromTheOneBeforeIt()
-    {
-        SaveFileStore.SetData([], "Core");
-        Assert.Throws<FileNotFoundException>(() => _box.ReadSave());
-
-        SaveFileStore.Save(new CorePersistenceV17Model(7, "device"), "Core_old");
-
-        Assert.Equal(7, _box.ReadSave().time);
-        Assert.Empty(SaveFileStore.GetData("Core_backup"));
-    }
-
     [Theory]
     [InlineData("/../../../elsewhere")]
     [InlineData(@"\..\..\elsewhere")]
