@@ -18,7 +18,8 @@ public static class SaveWriter
     public const int KeptBackups = 5;
 
     private static readonly Lock Gate = new();
-    private static readonly Dictionary<string, byte[]> Pending = [];
+    /// <summary>The saves asked for and not begun, in the order asked, so that files are written in the order of their saves.</summary>
+    private static readonly OrderedDictionary<string, byte[]> Pending = [];
 
     /// <summary>What each file is known to hold, by path, as last written here.</summary>
     private static readonly Dictionary<string, byte[]> Written = [];
@@ -150,6 +151,13 @@ public static class SaveWriter
         Remove(path);
     }
 
+    /// <summary>The game has left a save file on purpose, so that its loss is no lost game any more.</summary>
+    public static void ForgetGame(string path)
+    {
+        if (IsStopped()) return;
+        SavedGames.Forget(path, StepTaken);
+    }
+
     /// <summary>Forgets every file and the failure, once the writes under way are done.</summary>
     internal static void Reset()
     {
@@ -193,8 +201,8 @@ public static class SaveWriter
                     _isWriting = false;
                     return;
                 }
-                (path, content) = Pending.First();
-                Pending.Remove(path);
+                (path, content) = Pending.GetAt(0);
+                Pending.RemoveAt(0);
             }
 
             try

@@ -32,8 +32,8 @@ public static class SavedGames
         }
     }
 
-    /// <summary>The game has left this file on purpose: its loss is no longer a lost game.</summary>
-    public static void Forget(string savePath, Action<string>? step = null)
+    /// <summary>The game has left this file on purpose: its loss is no longer a lost game. Called by the writer alone.</summary>
+    internal static void Forget(string savePath, Action<string>? step)
     {
         lock (Gate)
         {

@@ -64,14 +64,14 @@ public sealed partial class SaveLoadManager
 
         // The guest's game is the account's now: its files going is no lost game. The sign goes first, so that a crash
         // leaves at worst the guest's files without it.
-        SavedGames.Forget(SaveFileStore.PathOf(CoreSaveFileName, SaveFolderName));
+        SaveWriter.ForgetGame(SaveFileStore.PathOf(CoreSaveFileName, SaveFolderName));
         SaveFileStore.DeleteSave(CoreSaveFileName, SaveFolderName);
         SaveFileStore.DeleteSave(OldFileName(CoreSaveFileName), SaveFolderName);
         return true;
     }
 
     /// <summary>The account is deleted: the loss of its file is no lost game.</summary>
-    public void ForgetAccountSave(string userId) => SavedGames.Forget(SaveFileStore.PathOf(CoreFileName(userId), SaveFolderName));
+    public void ForgetAccountSave(string userId) => SaveWriter.ForgetGame(SaveFileStore.PathOf(CoreFileName(userId), SaveFolderName));
 
     private bool LoadCloudData()
     {
