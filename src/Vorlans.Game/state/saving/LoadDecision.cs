@@ -85,7 +85,7 @@ internal sealed record LoadDecision
             (_, { File.Error: { } error }) => Unreadable(old.File.Path, error),
 
             // The copy before is the player's and sound: it is loaded, the player told, and it takes the save's place.
-            (_, { IsPlayers: true }) => Restore(old.Record!, core),
+            (_, { IsPlayers: true }) => Restore(old.Record!, core, folder.FileName),
             (_, { Record: { } foreign }) when !core.Exists => Foreign(foreign, isGuest),
 
             // Where the save itself is damaged, that is what the player must hear of, whoever the copy before belongs to.
@@ -100,10 +100,7 @@ internal sealed record LoadDecision
                 Notice = new(putBack.time, SaveLoadManager.RestoredSave.Cause.UnlikeItsDigest, core.File.Path),
                 Log = $"{folder.FileName} is unlike its digest, as is the one before it, and is loaded as it is.",
             },
-            (_, { PutBack: { } putBack }) => Restore(putBack, core) with
-            {
-                Log = $"{SaveFileStore.DetermineOldSaveFileName(folder.FileName)} is unlike its digest, and is loaded as it is.",
-            },
+            (_, { PutBack: { } putBack }) => Restore(putBack, core, folder.FileName, "It is unlike its digest, and is loaded as it is."),
             _ when core.Exists || old.Exists => isChosen ? StartAfresh() : Damaged(isGuest, lost),
 
             // Both are gone. An account whose guest file lies beside it is not made a new game; neither is a guest whose
@@ -127,11 +124,13 @@ internal sealed record LoadDecision
         return (old.Record is not null ? MiscChange.RestoreFromOld : MiscChange.Rewrite, null);
     }
 
-    private static LoadDecision Restore(CorePersistenceV17Model older, ExaminedCore damaged) => new()
+    /// <param name="more">What else to log of the copy loaded.</param>
+    private static LoadDecision Restore(CorePersistenceV17Model older, ExaminedCore damaged, string fileName, string? more = null) => new()
     {
         Core = older,
         Notice = new(older.time, damaged.Exists ? SaveLoadManager.RestoredSave.Cause.Damaged : SaveLoadManager.RestoredSave.Cause.Missing),
         CoreFiles = CoreChange.RestoreFromOld,
+        Log = $"{fileName} is {Fault(damaged)}. {SaveFileStore.DetermineOldSaveFileName(fileName)} is loaded instead.{(more is null ? "" : " " + more)}",
     };
 
     private static LoadDecision StartAfresh() => new() { CoreFiles = CoreChange.StartAfresh };

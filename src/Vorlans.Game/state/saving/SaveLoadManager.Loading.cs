@@ -105,7 +105,6 @@ public sealed partial class SaveLoadManager
         switch (decision.CoreFiles)
         {
             case LoadDecision.CoreChange.RestoreFromOld:
-                LogUtils.LogWarning(SaveLog.Mask($"{fileName} is damaged or missing. {OldFileName(fileName)} is loaded instead."));
                 at = path;
                 PutInPlace(oldPath, path);
                 break;
