@@ -32,7 +32,7 @@ public sealed class CrashPointTests : IDisposable
     public CrashPointTests()
     {
         _box = new Sandbox(shipped => shipped with { BackendUrl = _server.Url });
-        Connect();
+        _box.Connect();
         Saves.Load();
     }
 
@@ -230,7 +230,7 @@ public sealed class CrashPointTests : IDisposable
     {
         Saves.LinkAccount(_userId!);
         var data = cloudCopy ?? Saves.GetCoreData(_userId);
-        var answer = Ask<PostAccountSignUpResponse>((ok, error) => RequestManager.PostAccountSignUp("player", data, ok, error));
+        var answer = _box.Ask<PostAccountSignUpResponse>((ok, error) => RequestManager.PostAccountSignUp("player", data, ok, error));
         Assert.True(Saves.MigrateSave(answer.id));
         Saves.FinishWrites();
     }
@@ -243,15 +243,6 @@ public sealed class CrashPointTests : IDisposable
         return file.ToArray();
     }
 
-    private void Connect()
-    {
-        _box.AddManagers();
-        AuthManager.Instance.Initialize();
-        TimeManager.Instance.FetchTime();
-        _box.StepUntil(() => !TimeManager.Instance.IsFetching);
-        UserInfoManager.Instance.Initialize(
-            Ask<GetUserInfoResponse>((ok, error) => RequestManager.GetUserInfo(AuthManager.Instance.IsSignedIn, ok, error)));
-    }
 
     /// <summary>Starts again on the folder as it is: the save on quitting is a path of its own.</summary>
     private PersistenceEventType RestartAndLoad(Action? changeFiles = null)
@@ -259,7 +250,7 @@ public sealed class CrashPointTests : IDisposable
         Saves.ignoreQuitSave = true;
         _box.Relaunch();
         changeFiles?.Invoke();
-        Connect();
+        _box.Connect();
         return Load();
     }
 
@@ -271,11 +262,4 @@ public sealed class CrashPointTests : IDisposable
         return events.Heard.Single().eventType;
     }
 
-    private T Ask<T>(Func<OnSuccessDelegate<T>, OnErrorDelegate<ErrorResponse>, IEnumerator<Wait>> request) where T : class
-    {
-        T? answer = null;
-        Saves.StartRoutine(request(response => answer = response, error => Assert.Fail(error.message)));
-        _box.StepUntil(() => answer is not null);
-        return answer!;
-    }
 }
