@@ -48,9 +48,13 @@ public sealed class CrashPointTests : IDisposable
             "Core.digest", "Core", "Core_old.digest", "Core_old"]),
         ("the repair of a damaged Core", ["Core_backup_1.tmp", "Core_backup_1", .. SaveOf("Core")]),
         ("the rewrite of a damaged Misc", ["Misc_backup_1.tmp", "Misc_backup_1", .. SaveOf("Misc")]),
-        ("a new game chosen on purpose", [
-            "Core_old_backup_1.tmp", "Core_old_backup_1", "Core_old.digest", "Core_old",
-            "Core_backup_1.tmp", "Core_backup_1", .. SaveOf("Core")]));
+        ("a new game chosen on purpose", ChosenNewGame),
+        ("a new game chosen, with the device identifier lost", ChosenNewGame));
+
+    private static readonly string[] ChosenNewGame =
+    [
+        "Core_old_backup_1.tmp", "Core_old_backup_1", "Core_old.digest", "Core_old", "Core_backup_1.tmp", "Core_backup_1", .. SaveOf("Core"),
+    ];
 
     private static SaveLoadManager Saves => SaveLoadManager.Instance;
 
@@ -96,8 +100,9 @@ public sealed class CrashPointTests : IDisposable
 
         if (outcome == PersistenceEventType.LoadFailed)
         {
-            // Until the new game is in place, the save that the player gave up on stands, and so does the dialog's offer.
-            Assert.Equal("a new game chosen on purpose", path);
+            // Until the new game is in place, the save that the player gave up on stands, and so does the dialog's offer: never
+            // a save that the next start, with a device identifier made anew, takes for another device's.
+            Assert.StartsWith("a new game chosen", path, StringComparison.Ordinal);
             Assert.Equal(LoadProblem.Damaged(isGuest: true), Saves.Problem);
             return;
         }
@@ -105,7 +110,7 @@ public sealed class CrashPointTests : IDisposable
         Assert.Contains((int)Inventory.Gold, path switch
         {
             "the first save of a new game" => [NewGame, UnderWay],
-            "a new game chosen on purpose" => [NewGame],
+            "a new game chosen on purpose" or "a new game chosen, with the device identifier lost" => [NewGame],
             "the repair of a damaged Core" => [Last],
             "the rewrite of a damaged Misc" => [UnderWay],
             _ => new[] { Last, UnderWay },
@@ -164,6 +169,7 @@ public sealed class CrashPointTests : IDisposable
             SaveWithGold(UnderWay);
             Damage("Core");
             Damage("Core_old");
+            if (path.EndsWith("lost", StringComparison.Ordinal)) File.Delete(Path.Combine(_box.DataFolder, "device-id"));
             Assert.Equal(PersistenceEventType.LoadFailed, RestartAndLoad());
         }, () =>
         {

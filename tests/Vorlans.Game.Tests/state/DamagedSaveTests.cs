@@ -127,6 +127,28 @@ public sealed class DamagedSaveTests
         Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
     }
 
+    /// <summary>
+    /// A guest's game moved to an account at sign-up, after a repair had set a damaged file aside: signed out, or with the
+    /// account deleted, the guest starts a new game without a word, since the game left that save on purpose.
+    /// </summary>
+    [Fact]
+    public void AGuestsGameLeftOnPurposeLeavesNoSignOfALostOne()
+    {
+        using var game = GameDriver.Launch(Saves.WithFighters(3, Fighters));
+        var core = Path.Combine(Folder, "Core");
+        SaveWriter.SetAside(core);
+
+        // As the move to an account does.
+        SaveWriter.ForgetGame(core);
+        SaveFileStore.DeleteSave("Core", SaveLoadManager.SaveFolderName);
+        SaveFileStore.DeleteSave("Core_old", SaveLoadManager.SaveFolderName);
+        game.WaitForMainScene();
+
+        Assert.Empty(game.SeatedLevels);
+        Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
+        Assert.True(File.Exists(core + "_backup_1"));
+    }
+
     /// <summary>What the game has set aside stays, whatever is set aside after it.</summary>
     [Fact]
     public void AFileSetAsideIsNeverOverwritten()

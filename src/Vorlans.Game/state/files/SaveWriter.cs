@@ -129,6 +129,7 @@ public static class SaveWriter
     /// file where it is. A copy like the last one kept is not made twice. Only the newest <see cref="KeptBackups"/> stay.
     /// </summary>
     /// <returns>The copy, or null when there is no file.</returns>
+    /// <exception cref="FailedWriteException">The copy, or an old one that it replaces, could not be written or removed.</exception>
     public static string? SetAside(string path)
     {
         if (IsStopped() || !File.Exists(path)) return null;
@@ -137,8 +138,20 @@ public static class SaveWriter
         if (kept.Count > 0 && File.ReadAllBytes(kept[^1].Path).AsSpan().SequenceEqual(content)) return kept[^1].Path;
 
         var backup = Backups.PathOf(path, kept.Count > 0 ? kept[^1].Number + 1 : 1);
-        AtomicFile.Write(backup, content, StepTaken);
-        foreach (var old in kept.SkipLast(KeptBackups - 1)) Remove(old.Path);
+        var at = backup;
+        try
+        {
+            AtomicFile.Write(backup, content, StepTaken);
+            foreach (var old in kept.SkipLast(KeptBackups - 1))
+            {
+                at = old.Path;
+                Remove(old.Path);
+            }
+        }
+        catch (Exception error)
+        {
+            throw new FailedWriteException(at, error);
+        }
         return backup;
     }
 

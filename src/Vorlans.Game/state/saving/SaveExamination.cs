@@ -91,15 +91,18 @@ internal static class SaveExamination
 
     /// <summary>
     /// Whether this player had a save, now gone with the copy before it: the sign that the writer keeps outside the save
-    /// folder, or, in a folder from before that sign, the digest that each save leaves beside it (unless it was left by a
+    /// folder, or, for a file that sign does not know, as in a folder from before it, the digest that each save leaves beside it (unless it was left by a
     /// first save that a crash stopped) or a file set aside. A first start finds none of them.
     /// </summary>
     private static bool HasTracesOf(string fileName)
     {
         var path = PathOf(fileName);
         var oldPath = PathOf(SaveFileStore.DetermineOldSaveFileName(fileName));
-        return SavedGames.Has(path)
-            || new[] { path, oldPath }.Any(save => File.Exists(SaveDigest.PathOf(save)) && !SaveDigest.AdmitsAbsence(save))
+
+        // The record alone tells a folder that it knows of: files set aside before a game was left on purpose, as at sign-up,
+        // are no sign of a lost one.
+        if (SavedGames.Has(path) is { } held) return held;
+        return new[] { path, oldPath }.Any(save => File.Exists(SaveDigest.PathOf(save)) && !SaveDigest.AdmitsAbsence(save))
             || Backups.AnyOf(path) || Backups.AnyOf(oldPath);
     }
 

@@ -70,7 +70,9 @@ public sealed partial class SaveLoadManager
         }
         catch (Exception error)
         {
-            return FailLoad(LoadProblem.Unwritable(at, error.Message), $"Load Failed. {Path.GetFileName(at)} cannot be written: {error}");
+            // The writer names the file that it failed on where that is another than the one being changed, such as its copy.
+            var (file, cause) = error is FailedWriteException failed ? (failed.Path, failed.InnerException!.Message) : (at, error.Message);
+            return FailLoad(LoadProblem.Unwritable(file, cause), $"Load Failed. {Path.GetFileName(file)} cannot be written: {error}");
         }
 
         try
@@ -116,6 +118,8 @@ public sealed partial class SaveLoadManager
             case LoadDecision.CoreChange.StartAfresh:
                 // The old copy goes first: while the damaged save stands, a crash brings back the same dialog.
                 LogUtils.LogWarning(SaveLog.Mask($"A new game is chosen in the place of {fileName}."));
+                at = UserIdUtils.DeviceIdPath;
+                UserIdUtils.KeepDeviceIdBeforeSaving();
                 at = oldPath;
                 SaveWriter.SetAside(oldPath);
                 SaveWriter.Delete(oldPath);
