@@ -105,6 +105,26 @@ answers_box() {
     eventually has_ended && { wait "$pid"; (($? == 1)); }
 }
 
+# On a disk of its own, filled just after a save: closing tells of the save that fails, and the next start says why it cannot.
+saved_since() { [[ $(stat -c %y "$data/Data/Save/Core" 2>/dev/null) != "$1" ]]; }
+closed_telling() { eventually has_ended && wait "$pid" && grep -q "the disk is full" "$scratch/errors" && ! grep -q Unhandled "$scratch/errors"; }
+full_disk() {
+  local disk=$scratch/full
+  data=$disk/data
+  mkdir -p "$disk" && mount -t tmpfs -o size=16m vorlans-full "$disk" || { check "full disk: mounts" false; return; }
+  "${game[@]}" --DataFolder="$data" --Renderer=cpu 2>"$scratch/errors" &
+  pid=$!
+  check "full disk: saves" eventually saved_since ""
+  eventually saved_since "$(stat -c %y "$data/Data/Save/Core")"
+  dd if=/dev/zero of="$disk/filler" bs=4k &>/dev/null
+  close_window
+  check "full disk: closing tells of the save" closed_telling
+  has_ended || kill -KILL "$pid"
+  check "full disk: a start says so, and where" refuses "The disk that holds the data folder $data is full" \
+    env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$data"
+  umount --lazy "$disk"
+}
+
 openbox &>/dev/null &
 trap "kill $!; rm -rf '$scratch'" EXIT
 eventually has_window_manager
@@ -135,6 +155,7 @@ check "a server.db that is not a database: the file and what is wrong" \
   env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
 check "a server.db that is not a database: the way back" refuses "Put back the copy of the whole data folder $scratch/broken" \
   env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
+if ((EUID == 0)); then full_disk; else echo "Skipped the full disk: only the superuser may mount one."; fi
 check "a refused start shows a box" answers_box
 has_ended || kill -KILL "$pid"
 check "a refused start changes nothing" test ! -e "$unused"
