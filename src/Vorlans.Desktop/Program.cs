@@ -4,7 +4,7 @@ using Desktop;
 using Platform;
 using Scenes;
 
-if (args is [OpenGlDriver.Argument]) return OpenGlDriver.PrintName();
+if (args is [OpenGlDriver.Argument, var game]) return OpenGlDriver.PrintName(game);
 
 // Before anything else, as the allocator's limits hold only for the threads that come after them.
 Allocator.Limit();
@@ -33,12 +33,14 @@ static void Play(DesktopSettings settings)
     using var folderLock = DataFolderLock.Take(settings.Game.DataFolder);
     using var backend = new Backend(settings);
     using var window = GameWindow.Open(settings.Renderer, driver?.Name);
-    driver?.Remember();
     window.ShowTitle();
     using var audio = new AudioDevice();
     content.GetAwaiter().GetResult();
 
     GameProgram.Start(backend.WaitForGame(), new DesktopHost(window));
+
+    // Once the game's log is open, as a hang is told there.
+    driver?.Remember();
     try
     {
         Log.Info($"Vorlans {App.Version}, drawing with {window.Renderer}, {(audio.IsOpen ? "with" : "without")} sound.");
