@@ -125,6 +125,49 @@ full_disk() {
   umount --lazy "$disk"
 }
 
+# A driver that troubles the reading of its name, by .ci/troubled-driver.c: the reading ends with the game, what it leaves
+# behind is ended, and a hang costs one start, which is told in the log and remembered.
+troubled() { troubled=(env "TROUBLED_DRIVER=$1" "TROUBLED_DRIVER_PIDS=$scratch/troubled-$1" "LD_PRELOAD=$scratch/troubled-driver.so"); }
+all_gone() { local id; for id in $(cat "$1" 2>/dev/null); do [[ $(awk '{ print $3 }' "/proc/$id/stat" 2>/dev/null) =~ ^(Z|)$ ]] || return 1; done; }
+told() { [[ -s $1 ]]; }
+troubled_driver() {
+  cc -shared -fPIC -o "$scratch/troubled-driver.so" .ci/troubled-driver.c -ldl || { check "troubled driver: builds" false; return; }
+
+  data=$scratch/leaves
+  troubled leave
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a driver that leaves a process holding the output: the name is read" eventually has_logged "drawing with the CPU, as OpenGL here is llvmpipe"
+  check "a driver that leaves a process holding the output: that process is ended" eventually all_gone "$scratch/troubled-leave"
+  check "a driver that leaves a process holding the output: no hang" test ! -e "$data/opengl-driver-hang"
+  close_window
+  check "a driver that leaves a process holding the output: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+
+  data=$scratch/hangs
+  troubled hang
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a reading that hangs: draws with the CPU" eventually has_logged "drawing with the CPU"
+  check "a reading that hangs: is told" has_logged "hung, and was ended"
+  check "a reading that hangs: is ended" all_gone "$scratch/troubled-hang"
+  check "a reading that hangs: is remembered" test -e "$data/opengl-driver-hang"
+  close_window
+  check "a reading that hangs: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+
+  rm -f "$scratch/troubled-hang"
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "after a hang: the next start reads nothing" eventually has_logged "not read, as its last reading hung"
+  check "after a hang: reads again in a while" eventually told "$scratch/troubled-hang"
+  kill -KILL "$pid"
+  wait "$pid" 2>/dev/null
+  # Well before the game would have ended the hung reading itself.
+  sleep 2
+  check "a game that is killed: leaves no reading" all_gone "$scratch/troubled-hang"
+}
+
 openbox &>/dev/null &
 trap "kill $!; rm -rf '$scratch'" EXIT
 eventually has_window_manager
@@ -142,6 +185,7 @@ plays stale "the CPU, as OpenGL here is llvmpipe" terminate "${game[@]}"
 plays cpu "the CPU" terminate "${game[@]}" --Renderer=cpu
 plays fallback "the CPU" close_window env SDL_OPENGL_LIBRARY=missing "${game[@]}"
 buys
+troubled_driver
 
 unused=$scratch/unused
 check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "${game[@]}" --DataFolder="$unused"
