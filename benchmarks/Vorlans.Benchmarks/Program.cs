@@ -3,9 +3,9 @@ using Benchmarks;
 using Benchmarks.Drawing;
 using Benchmarks.Robustness;
 
-if (args is [SavingProcess.Argument, var dataFolder])
+if (args is [SavingProcess.Argument, var dataFolder, .. var step])
 {
-    SavingProcess.Run(dataFolder);
+    SavingProcess.Run(dataFolder, step is [var at] ? int.Parse(at, System.Globalization.CultureInfo.InvariantCulture) : null);
     return 0;
 }
 

@@ -112,7 +112,10 @@ public sealed class BitFlipBenchmark : IBenchmark
         var saves = box.AddManagers();
         TimeManager.Instance.SetTime(files.Time + 60);
         var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "Data", "Save")).FullName;
-        var (core, old, backup) = (Path.Combine(folder, "Core"), Path.Combine(folder, "Core_old"), Path.Combine(folder, "Core_backup"));
+        var (core, old) = (Path.Combine(folder, "Core"), Path.Combine(folder, "Core_old"));
+
+        // Each flip clears the file set aside for the one before, so the damaged file is always set aside as the first.
+        var backup = Persistence.Files.Backups.PathOf(core, 1);
 
         PutBack(core, old, files.Core, files, withDigest);
         var reference = saves.Load() && saves.Restored is null ? Flat(Held()) : null;
@@ -195,6 +198,10 @@ public sealed class BitFlipBenchmark : IBenchmark
             var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "Data", "Save")).FullName;
             PutBack(Path.Combine(folder, "Core"), Path.Combine(folder, "Core_old"), flipped, files, withDigest);
             File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), files.DeviceId);
+
+            // The server here is new, so it tells the player that it has made the record of this save anew.
+            game.StepUntil(() => game.IsVisible("ProfileMadeAnewDialog"));
+            game.Press("ProfileMadeAnewDialog/startup.playOn");
             game.WaitForMainScene();
             game.StepSeconds(60);
             game.Restart();

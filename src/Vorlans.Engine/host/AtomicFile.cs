@@ -11,7 +11,11 @@ public static partial class AtomicFile
     /// Replaces a file so that a crash, a power cut or a full disk leaves either the old content or the new, never a part. A
     /// write that fails leaves no temporary file behind.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <param name="path">The file to replace.</param>
+    /// <param name="content">What it is to hold.</param>
+    /// <param name="step">Told each moment after which the disk holds something else: the new content flushed to its
+    /// temporary file, and that file renamed into place.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, Action<string>? step = null)
     {
         string temporary = TemporaryPathOf(path);
         try
@@ -21,6 +25,7 @@ public static partial class AtomicFile
                 file.Write(content);
                 file.Flush(flushToDisk: true);
             }
+            step?.Invoke(temporary);
             File.Move(temporary, path, overwrite: true);
         }
         catch
@@ -29,6 +34,7 @@ public static partial class AtomicFile
             throw;
         }
         FlushFolderOf(path);
+        step?.Invoke(path);
     }
 
     /// <summary>Where the new content waits until it is complete.</summary>

@@ -12,12 +12,13 @@ public static class DeviceIdentifier
     /// <param name="isKept">Whether the identifier is the one in the folder.</param>
     public static string Of(string dataFolder, out bool isKept)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        var path = PathIn(dataFolder);
         isKept = File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 };
         return isKept ? File.ReadAllText(path).Trim() : RandomNumberGenerator.GetHexString(32, lowercase: true);
     }
 
     /// <summary>Keeps a new identifier in the folder, so that the next start is the same device.</summary>
-    public static void Keep(string dataFolder, string identifier) =>
-        AtomicFile.Write(Path.Combine(dataFolder, FileName), Encoding.UTF8.GetBytes(identifier));
+    public static void Keep(string dataFolder, string identifier) => AtomicFile.Write(PathIn(dataFolder), Encoding.UTF8.GetBytes(identifier));
+
+    public static string PathIn(string dataFolder) => Path.Combine(dataFolder, FileName);
 }

@@ -17,5 +17,5 @@ public sealed class RobustnessTests
     }
 
     [Fact]
-    public void AProcessKilledWhileSavingLeavesItsLastSave() => Assert.Equal((3, 0), KillBenchmark.Survived(kills: 3));
+    public void AProcessKilledWhileSavingLeavesItsLastSave() => Assert.Equal((3, 0), KillBenchmark.AtRandom(kills: 3));
 }

@@ -24,7 +24,7 @@ public sealed class CloudSaveTests : IDisposable
     public CloudSaveTests()
     {
         _box = new Sandbox(shipped => shipped with { BackendUrl = _server.Url });
-        Connect();
+        _box.Connect();
         Saves.Load();
 
         UserInfoManager.Instance.isSigningUp = true;
@@ -142,8 +142,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(gold >= 0, Saves.Restored is not null);
         var cause = cloud == "mine" ? SaveLoadManager.RestoredSave.Cause.DamagedLocalFile : SaveLoadManager.RestoredSave.Cause.DamagedCloudCopy;
         if (gold >= 0) Assert.Equal(cause, Saves.Restored!.Value.cause);
-        Assert.Equal(isLocalKeptAside, File.Exists(_box.SavePath(AccountFile + "_backup")));
-        if (isLocalKeptAside) Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile + "_backup"));
+        Assert.Equal(isLocalKeptAside, File.Exists(_box.SavePath(AccountFile + "_backup_1")));
+        if (isLocalKeptAside) Assert.Equal(localCopy, SaveFileStore.GetData(AccountFile + "_backup_1"));
         Assert.Equal(localCopy is null, SaveFileStore.IsFileNotExists(AccountFile));
 
         byte[]? Copy(string state, byte copyGold, long time) => state switch
@@ -183,21 +183,12 @@ public sealed class CloudSaveTests : IDisposable
         return file.ToArray();
     }
 
-    private void Connect()
-    {
-        _box.AddManagers();
-        AuthManager.Instance.Initialize();
-        TimeManager.Instance.FetchTime();
-        _box.StepUntil(() => !TimeManager.Instance.IsFetching);
-        UserInfoManager.Instance.Initialize(
-            Ask<GetUserInfoResponse>((ok, error) => RequestManager.GetUserInfo(AuthManager.Instance.IsSignedIn, ok, error)));
-    }
 
     private void SignUp(byte[]? cloudCopy = null)
     {
         Saves.LinkAccount(_userId);
         var data = cloudCopy ?? Saves.GetCoreData(_userId);
-        var answer = Ask<PostAccountSignUpResponse>((ok, error) => RequestManager.PostAccountSignUp("player", data, ok, error));
+        var answer = _box.Ask<PostAccountSignUpResponse>((ok, error) => RequestManager.PostAccountSignUp("player", data, ok, error));
         Assert.True(Saves.MigrateSave(answer.id));
     }
 
@@ -219,18 +210,11 @@ public sealed class CloudSaveTests : IDisposable
     {
         _box.Relaunch();
         changeFiles?.Invoke();
-        Connect();
+        _box.Connect();
         var events = new EventProbe<PersistenceEvent>();
         Saves.Load();
         _box.StepUntil(() => events.Heard.Count > 0);
         return events.Heard.Single().eventType;
     }
 
-    private T Ask<T>(Func<OnSuccessDelegate<T>, OnErrorDelegate<ErrorResponse>, IEnumerator<Wait>> request) where T : class
-    {
-        T? answer = null;
-        Saves.StartRoutine(request(response => answer = response, error => Assert.Fail(error.message)));
-        _box.StepUntil(() => answer is not null);
-        return answer!;
-    }
 }

@@ -11,8 +11,9 @@ namespace Tests.State;
 
 /// <summary>A guest's last save, damaged in each way found, beside the good save before it.</summary>
 /// <remarks>
-/// Outcomes: "loaded", the last save as it is; "damaged" and "missing", the save before with the notice of that cause; or the
-/// dialog that stops the start, with the text that tells why after a colon.
+/// Outcomes: "loaded", the last save as it is; "unlike", the last save as it is, with the notice that it is unlike its digest;
+/// "damaged" and "missing", the save before with the notice of that cause; or the dialog that stops the start, with the text
+/// that tells why after a colon.
 /// </remarks>
 public sealed class DamagedSaveTests
 {
@@ -39,8 +40,13 @@ public sealed class DamagedSaveTests
         { "an empty Misc, and none before it", "loaded" },
         { "both copies deleted", "PersistenceFailure:missing" },
         { "a folder in place of the file", "PersistenceFailure:notAFile" },
-        { "both copies put back without their digests, beside those of later saves", "loaded" },
+        { "both copies put back without their digests, beside those of later saves", "unlike" },
+        { "a gold amount changed by a tool that knows the key, and no copy before it", "unlike" },
         { "a digest that is not one", "loaded" },
+        { "a digit of the digest changed into another", "loaded" },
+        { "both copies deleted with their digests", "PersistenceFailure:missing" },
+        { "the save folder deleted", "PersistenceFailure:missing" },
+        { "a damaged Misc that cannot be made anew", "PersistenceFailure:unwritable" },
     };
 
     private static string Folder => SaveFileStore.DetermineSavePath(SaveLoadManager.SaveFolderName);
@@ -52,16 +58,17 @@ public sealed class DamagedSaveTests
         using var game = LaunchDamaged(damage);
         var before = Files();
 
-        if (outcome == "loaded")
+        if (outcome is "loaded" or "unlike")
         {
             game.WaitForMainScene();
             Assert.Empty(game.SeatedLevels);
             Assert.False(game.Shows(Texts.Get("message.restored.damaged")[..20]));
-            Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
+            Assert.Equal(outcome == "unlike", game.Shows(Texts.Get("message.restored.unlike")[..30]));
+            Assert.False(File.Exists(Path.Combine(Folder, "Core_backup_1")));
             if (damage.Contains("Misc", StringComparison.Ordinal))
             {
-                Assert.Equal(before["Misc"], File.ReadAllBytes(Path.Combine(Folder, "Misc_backup")));
-                Assert.IsType<MiscPersistenceV1Model>(SaveFileStore.Load(typeof(MiscPersistenceV1Model), "Misc"));
+                Assert.Equal(before["Misc"], File.ReadAllBytes(Path.Combine(Folder, "Misc_backup_1")));
+                Assert.IsType<MiscPersistenceV1Model>(StoredFiles.Read("Misc"));
             }
         }
         else if (outcome is "damaged" or "missing")
@@ -69,8 +76,8 @@ public sealed class DamagedSaveTests
             game.WaitForMainScene();
             Assert.Equal(Fighters, game.SeatedLevels.Count);
             Assert.True(game.Shows(RestoredNotice(outcome)));
-            if (before.TryGetValue("Core", out var damaged)) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "Core_backup")));
-            else Assert.False(File.Exists(Path.Combine(Folder, "Core_backup")));
+            if (before.TryGetValue("Core", out var damaged)) Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(Folder, "Core_backup_1")));
+            else Assert.False(File.Exists(Path.Combine(Folder, "Core_backup_1")));
 
             // The game saves over the damage, not over the good file, and tells the player only once.
             game.StepSeconds(11);
@@ -88,8 +95,8 @@ public sealed class DamagedSaveTests
             {
                 Assert.True(game.Shows(Texts.Get("startup.persistenceFailure" + cause)[..30]));
 
-                // A new game is offered in the place of a save that is gone or damaged, not of one that cannot be read.
-                Assert.Equal(cause != ".notAFile", game.IsVisible("NewGame"));
+                // A new game is offered in the place of a save that is gone or damaged, not of one that cannot be read or put right.
+                Assert.Equal(cause is not (".notAFile" or ".unwritable"), game.IsVisible("NewGame"));
             }
             if (damage.StartsWith("a damaged", StringComparison.Ordinal) || dialog == "ForeignSave" || cause != "")
                 PictureInBothLanguages(game, $"startup-{dialog}{cause}");
@@ -102,6 +109,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("both copies deleted")]
     [InlineData("a damaged file, and the one before it too")]
+    [InlineData("a damaged file, and the one before it another device's")]
     public void ANewGameStartsInThePlaceOfALostSaveWhenThePlayerChoosesIt(string damage)
     {
         using var game = LaunchDamaged(damage);
@@ -114,21 +122,87 @@ public sealed class DamagedSaveTests
         Assert.Empty(game.SeatedLevels);
         Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
         foreach (var name in new[] { "Core", "Core_old" }.Where(before.ContainsKey))
-            Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(Folder, name + "_backup")));
+            Assert.Equal(before[name], File.ReadAllBytes(Path.Combine(Folder, name + "_backup_1")));
         game.Restart();
         Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
     }
 
+    /// <summary>
+    /// A guest's game moved to an account at sign-up, after a repair had set a damaged file aside: signed out, or with the
+    /// account deleted, the guest starts a new game without a word, since the game left that save on purpose.
+    /// </summary>
+    [Fact]
+    public void AGuestsGameLeftOnPurposeLeavesNoSignOfALostOne()
+    {
+        using var game = GameDriver.Launch(Saves.WithFighters(3, Fighters));
+        var core = Path.Combine(Folder, "Core");
+        SaveWriter.SetAside(core);
+
+        // As the move to an account does.
+        SaveWriter.ForgetGame(core);
+        SaveFileStore.DeleteSave("Core", SaveLoadManager.SaveFolderName);
+        SaveFileStore.DeleteSave("Core_old", SaveLoadManager.SaveFolderName);
+        game.WaitForMainScene();
+
+        Assert.Empty(game.SeatedLevels);
+        Assert.Equal(1000, InventoryPersistenceManager.Instance.Gold);
+        Assert.True(File.Exists(core + "_backup_1"));
+    }
+
+    /// <summary>What the game has set aside stays, whatever is set aside after it.</summary>
+    [Fact]
+    public void AFileSetAsideIsNeverOverwritten()
+    {
+        using var game = LaunchDamaged("a damaged file, and the one before it too");
+        game.StepUntil(() => game.IsVisible("PersistenceFailureDialog"));
+        game.Press("startup.newGame");
+        game.WaitForMainScene();
+        var oldGame = SetAside();
+
+        // The new game's own save is damaged in its turn, and falls back to the copy before it.
+        game.StepSeconds(21);
+        game.Quit();
+        var path = Path.Combine(Folder, "Core");
+        var damaged = File.ReadAllBytes(path);
+        damaged[^3] ^= 0x10;
+        File.WriteAllBytes(path, damaged);
+        game.Restart();
+        game.StepSeconds(11);
+
+        Assert.Equal(oldGame.Append(("Core_backup_2", Convert.ToHexString(damaged))).OrderBy(file => file.Item1, StringComparer.Ordinal), SetAside());
+    }
+
+    /// <summary>An older save put back with its own digest loads, and the newer copy before it is kept from the first save.</summary>
+    [Fact]
+    public void ANewerCopyBeforeTheSaveLoadedIsKeptAside()
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(3, Fighters));
+        var path = Path.Combine(Folder, "Core");
+        var (older, olderDigest) = (File.ReadAllBytes(path), File.ReadAllBytes(SaveDigest.PathOf(path)));
+        game.StepSeconds(21);
+        game.Quit();
+        var newer = File.ReadAllBytes(path + "_old");
+        File.WriteAllBytes(path, older);
+        File.WriteAllBytes(SaveDigest.PathOf(path), olderDigest);
+        game.Restart();
+        game.StepSeconds(21);
+
+        Assert.Equal([("Core_old_backup_1", Convert.ToHexString(newer))], SetAside());
+    }
+
     /// <summary>The notice is filled in as it opens, so each language needs a game of its own.</summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("ko")]
-    public void TheNoticeOfTheSaveBeforeIsInThePlayersLanguage(string language)
+    [InlineData("en", "a flipped bit in the last block", "restored-save")]
+    [InlineData("ko", "a flipped bit in the last block", "restored-save")]
+    [InlineData("en", "a gold amount changed by a tool that knows the key, and no copy before it", "restored-unlike")]
+    [InlineData("ko", "a gold amount changed by a tool that knows the key, and no copy before it", "restored-unlike")]
+    public void TheNoticeOfTheSaveLoadedIsInThePlayersLanguage(string language, string damage, string picture)
     {
-        using var game = LaunchDamaged("a flipped bit in the last block", language);
+        using var game = LaunchDamaged(damage, language);
         game.WaitForMainScene();
-        Assert.True(game.Shows(RestoredNotice("damaged")));
-        game.Picture("restored-save");
+        if (picture == "restored-save") Assert.True(game.Shows(RestoredNotice("damaged")));
+        else Assert.True(game.Shows(Utils.SetText(Texts.Get("message.restored.unlike"), "", "")[..40]));
+        game.Picture(picture);
     }
 
     /// <summary>A game about to start on a good save whose newer one, with no fighters and a gold piece, is damaged.</summary>
@@ -218,6 +292,26 @@ public sealed class DamagedSaveTests
             case "a digest that is not one":
                 File.WriteAllText(SaveDigest.PathOf(path), "not a digest");
                 break;
+            case "a gold amount changed by a tool that knows the key, and no copy before it":
+                Write(last with { inventory = last.inventory with { gold = [2] } }, "Core");
+                File.Delete(path + "_old");
+                break;
+            case "a digit of the digest changed into another":
+                var digest = File.ReadAllText(SaveDigest.PathOf(path));
+                var at = digest.IndexOfAny("0123456789".ToCharArray());
+                File.WriteAllText(SaveDigest.PathOf(path), digest[..at] + (char)('0' + (digest[at] - '0' + 1) % 10) + digest[(at + 1)..]);
+                break;
+            case "both copies deleted with their digests":
+                foreach (var file in new[] { path, path + "_old" }) File.Delete(file);
+                foreach (var file in new[] { path, path + "_old" }) File.Delete(SaveDigest.PathOf(file));
+                break;
+            case "the save folder deleted":
+                Directory.Delete(Folder, recursive: true);
+                break;
+            case "a damaged Misc that cannot be made anew":
+                File.WriteAllText(Path.Combine(Folder, "Misc"), "not a record");
+                Directory.CreateDirectory(Path.Combine(Folder, "Misc_backup_1.tmp"));
+                break;
             default:
                 File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "another device");
                 break;
@@ -234,7 +328,7 @@ public sealed class DamagedSaveTests
         Texts.Locale = "en";
     }
 
-    private static CorePersistenceV17Model Read(string name) => (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), name)!;
+    private static CorePersistenceV17Model Read(string name) => (CorePersistenceV17Model)StoredFiles.Read(name)!;
 
     private static void Write(CorePersistenceV17Model save, string name)
     {
@@ -243,7 +337,14 @@ public sealed class DamagedSaveTests
         SaveFileStore.SetData(file.ToArray(), name);
     }
 
+    /// <summary>The files set aside, by name, and what each holds.</summary>
+    private static List<(string, string)> SetAside() =>
+    [
+        .. Files().Where(file => file.Key.Contains("_backup", StringComparison.Ordinal))
+            .Select(file => (file.Key, Convert.ToHexString(file.Value))).OrderBy(file => file.Key, StringComparer.Ordinal),
+    ];
+
     /// <summary>Every file of the folder, and every folder in it as no bytes.</summary>
-    private static Dictionary<string, byte[]> Files() =>
+    private static Dictionary<string, byte[]> Files() => !Directory.Exists(Folder) ? [] :
         Directory.GetFileSystemEntries(Folder).ToDictionary(path => Path.GetFileName(path), path => File.Exists(path) ? File.ReadAllBytes(path) : []);
 }

@@ -35,16 +35,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, _box.ReadSave().time);
     }
 
+    /// <summary>Copies set aside keep names of their own, the newest few of them, and the same copy is not kept twice.</summary>
     [Fact]
-    public void AnEmptyFileIsRestoredFromTheOneBeforeIt()
+    public void CopiesSetAsideKeepNamesOfTheirOwnAndOnlyTheNewestFew()
     {
-        SaveFileStore.SetData([], "Core");
-        Assert.Throws<FileNotFoundException>(() => _box.ReadSave());
+        var path = _box.SavePath("Core");
+        for (byte copy = 1; copy <= SaveWriter.KeptBackups + 2; copy++)
+        {
+            SaveFileStore.SetData([copy], "Core");
+            SaveWriter.SetAside(path);
+            SaveWriter.SetAside(path);
+        }
 
-        SaveFileStore.Save(new CorePersistenceV17Model(7, "device"), "Core_old");
-
-        Assert.Equal(7, _box.ReadSave().time);
-        Assert.Empty(SaveFileStore.GetData("Core_backup"));
+        var kept = Directory.GetFiles(_box.SavePath(), "Core_backup*").Select(Path.GetFileName).Order();
+        Assert.Equal(Enumerable.Range(3, SaveWriter.KeptBackups).Select(number => $"Core_backup_{number}"), kept);
+        Assert.Equal([SaveWriter.KeptBackups + 2], File.ReadAllBytes(_box.SavePath($"Core_backup_{SaveWriter.KeptBackups + 2}")));
     }
 
     [Theory]
@@ -91,8 +96,10 @@ public sealed class SaveFileTests : IDisposable
         if (cause is not null && fileName != "") Assert.Contains(_box.Logged, line => line.Contains("Error occured") && line.Contains(fileName));
         if (Directory.Exists(folder)) Assert.DoesNotContain(Directory.GetFiles(folder), file => file.EndsWith(".tmp"));
 
-        // After a failed write not even the save on quitting is tried.
+        // After a failed write not even the save on quitting is tried, nor a write at once.
         saves.SaveCore();
+        SaveFileStore.Save(new Models.Persistence.Misc.MiscPersistenceV1Model(), "Misc");
+        Assert.Equal(cause is null, File.Exists(_box.SavePath("Misc")));
         TakeAway(path);
         _box.Relaunch();
         _box.LoadGame();

@@ -139,11 +139,11 @@ public sealed class SaveLoadTests : IDisposable
         SaveFileStore.SetData([4, 5, 6], "Core");
 
         Assert.False(saves.Load());
-        Assert.False(File.Exists(_box.SavePath("Misc_backup")));
+        Assert.False(File.Exists(_box.SavePath("Misc_backup_1")));
 
         SaveFileStore.DeleteSave("Core");
         Assert.True(saves.Load());
-        Assert.Equal([1, 2, 3], SaveFileStore.GetData("Misc_backup"));
+        Assert.Equal([1, 2, 3], SaveFileStore.GetData("Misc_backup_1"));
         Assert.Equal(SaveFileStore.GetData("Misc_old"), SaveFileStore.GetData("Misc"));
         Assert.Null(saves.Restored);
     }

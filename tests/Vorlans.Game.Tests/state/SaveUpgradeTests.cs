@@ -26,7 +26,7 @@ public sealed class SaveUpgradeTests : IDisposable
         var old = FilledSave.OfVersion(version);
         var before = FilledSave.Flatten(old);
         SaveFileStore.Save(old, "Core");
-        var stored = (AbstractCorePersistenceModel)SaveFileStore.Load(old.GetType(), "Core")!;
+        var stored = (AbstractCorePersistenceModel)StoredFiles.Read("Core")!;
 
         var after = FilledSave.Flatten(SaveLoadManager.UpgradeCoreModel(stored));
 

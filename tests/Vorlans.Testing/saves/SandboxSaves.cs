@@ -40,7 +40,7 @@ public static class SandboxSaves
     public static CorePersistenceV17Model ReadSave(this Sandbox box, string fileName = SaveLoadManager.CoreSaveFileName)
     {
         SaveWriter.Finish();
-        return (CorePersistenceV17Model)SaveFileStore.Load(typeof(CorePersistenceV17Model), fileName)!;
+        return (CorePersistenceV17Model)StoredFiles.Read(fileName)!;
     }
 
     public static string SavePath(this Sandbox box, string fileName = "") => $"{box.DataFolder}/Data/Save/{fileName}";

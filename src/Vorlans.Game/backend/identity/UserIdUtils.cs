@@ -37,17 +37,29 @@ public static class UserIdUtils
     /// <summary>Keeps a new device identifier in the data folder, as a game is now played under it.</summary>
     public static void KeepDeviceId()
     {
-        if (!_isUnkept || _deviceId is null) return;
         try
         {
-            DeviceIdentifier.Keep(Services.Settings.DataFolder, _deviceId);
-            _isUnkept = false;
+            KeepDeviceIdBeforeSaving();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             LogUtils.LogError($"The device identifier cannot be kept: {error.Message}");
         }
     }
+
+    /// <summary>
+    /// Keeps a new device identifier before a save is written under it, so that no crash can leave a save that the next
+    /// start, with an identifier made anew, takes for another device's. What goes wrong is thrown.
+    /// </summary>
+    public static void KeepDeviceIdBeforeSaving()
+    {
+        if (!_isUnkept || _deviceId is null) return;
+        DeviceIdentifier.Keep(Services.Settings.DataFolder, _deviceId);
+        _isUnkept = false;
+    }
+
+    /// <summary>Where the device identifier is kept.</summary>
+    public static string DeviceIdPath => DeviceIdentifier.PathIn(Services.Settings.DataFolder);
 
     internal static void Reset()
     {

@@ -4,7 +4,10 @@ using Tools;
 
 namespace Persistence.Files;
 
-/// <summary>Keeps records as encrypted files in the data folder, each with the copy that it last replaced.</summary>
+/// <summary>
+/// Turns records into encrypted files in the data folder and names those files. What is written goes through
+/// <see cref="SaveWriter"/>, which keeps each file's digest and the copy that it last replaced.
+/// </summary>
 public static class SaveFileStore
 {
     private const string BaseFolderName = "/Data/";
@@ -17,8 +20,6 @@ public static class SaveFileStore
 
     public static string DetermineSavePath(string folderName = DefaultFolderName) =>
         Services.Settings.DataFolder + BaseFolderName + folderName + "/";
-
-    public static string DetermineSaveFileName(string fileName) => fileName;
 
     public static string DetermineOldSaveFileName(string fileName) => fileName + "_old";
 
@@ -38,46 +39,13 @@ public static class SaveFileStore
         SaveWriter.WriteNow(PathOf(fileName, folderName), content);
     }
 
-    /// <summary>The record in the file; null when the file is missing or cannot be decrypted. Other damage throws.</summary>
-    public static object? Load(Type objectType, string fileName, string folderName = DefaultFolderName)
-    {
-        if (IsFileNotExists(fileName, folderName)) return null;
-
-        var path = PathOf(fileName, folderName);
-        if (new FileInfo(path).Length == 0)
-        {
-            LogUtils.LogError("save file corrupted! trying to restore..");
-            Copy(fileName, DetermineBackupSaveFileName(fileName), folderName);
-            Copy(DetermineOldSaveFileName(fileName), fileName, folderName);
-        }
-
-        using var file = File.OpenRead(path);
-        return saveLoadMethod.Load(objectType, file);
-    }
-
     /// <summary>The file as it is stored, still encrypted.</summary>
     public static byte[] GetData(string fileName, string folderName = DefaultFolderName) =>
         File.ReadAllBytes(PathOf(fileName, folderName));
 
-    public static Task<byte[]> GetDataAsync(string fileName, string folderName = DefaultFolderName) =>
-        File.ReadAllBytesAsync(PathOf(fileName, folderName));
-
     /// <summary>Stores bytes that are encrypted already, whole or not at all, and keeps no previous copy and no digest.</summary>
-    public static void SetData(byte[] data, string fileName, string folderName = DefaultFolderName)
-    {
-        Directory.CreateDirectory(DetermineSavePath(folderName));
-        var path = PathOf(fileName, folderName);
-        SaveWriter.Forget(path);
-        AtomicFile.Write(path, data);
-    }
-
-    /// <summary>Puts a sound copy of one file in the place of another, with a digest of its own.</summary>
-    public static void Restore(string fromFileName, string toFileName, string folderName = DefaultFolderName)
-    {
-        var path = PathOf(toFileName, folderName);
-        SaveWriter.Forget(path);
-        Put(path, GetData(fromFileName, folderName), replaced: null);
-    }
+    public static void SetData(byte[] data, string fileName, string folderName = DefaultFolderName) =>
+        SaveWriter.WriteAsReceived(PathOf(fileName, folderName), data);
 
     /// <summary>The file that <see cref="Save"/> would write.</summary>
     public static byte[] Encrypt(object? saveObject)
@@ -93,31 +61,12 @@ public static class SaveFileStore
         return content.ToArray();
     }
 
-    /// <summary>
-    /// Writes a file and its digest, the digest first. Until the file is renamed into place, the digest names both the new
-    /// content and <paramref name="replaced"/>, the digest of the content there now, so that either agrees with it.
-    /// </summary>
-    internal static void Put(string path, byte[] content, string? replaced)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        AtomicFile.Write(SaveDigest.PathOf(path), SaveDigest.Text(content, replaced));
-        AtomicFile.Write(path, content);
-    }
-
-    public static void Copy(string fromFileName, string toFileName, string folderName = DefaultFolderName) =>
-        SetData(GetData(fromFileName, folderName), toFileName, folderName);
-
     public static bool IsFileNotExists(string fileName, string folderName = DefaultFolderName) =>
         !File.Exists(PathOf(fileName, folderName));
 
     /// <summary>Deletes a file and its digest.</summary>
-    public static void DeleteSave(string fileName, string folderName = DefaultFolderName)
-    {
-        var path = PathOf(fileName, folderName);
-        SaveWriter.Forget(path);
-        if (File.Exists(path)) File.Delete(path);
-        if (File.Exists(SaveDigest.PathOf(path))) File.Delete(SaveDigest.PathOf(path));
-    }
+    public static void DeleteSave(string fileName, string folderName = DefaultFolderName) =>
+        SaveWriter.Delete(PathOf(fileName, folderName));
 
     public static void DeleteSaveFolder(string folderName = DefaultFolderName)
     {
@@ -138,5 +87,5 @@ public static class SaveFileStore
 
     /// <summary>The file of a name. A save on its way may not be there yet: see <see cref="SaveWriter.Finish"/>.</summary>
     public static string PathOf(string fileName, string folderName = DefaultFolderName) =>
-        DetermineSavePath(folderName) + DetermineSaveFileName(fileName);
+        DetermineSavePath(folderName) + fileName;
 }

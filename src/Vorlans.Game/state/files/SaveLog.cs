@@ -14,6 +14,6 @@ internal static partial class SaveLog
     /// <summary>
     /// The user id in "Core_" and an id, before the names of the companions of a file ("Core_old.tmp" names none).
     /// </summary>
-    [GeneratedRegex(@"(?<=(?:^|[/\\\s])Core_)(?!(?:old|backup)(?:[._/\\'\s:]|$))[^/\\'\s:]+?(?=(?:_cloud)?(?:_old|_backup)*(?:\.digest)?(?:\.tmp)?(?:$|[/\\'\s:]))")]
+    [GeneratedRegex(@"(?<=(?:^|[/\\\s])Core_)(?!(?:old|backup)(?:[._/\\'\s:]|$))[^/\\'\s:]+?(?=(?:_cloud)?(?:_old|_backup)*(?:_[0-9]+)?(?:\.digest)?(?:\.tmp)?(?:$|[/\\'\s:]))")]
     private static partial Regex UserIdInPath();
 }

@@ -15,6 +15,9 @@ public sealed record LoadProblem(string Key, string[] Values, bool CanStartNew)
     /// <summary>A file could not be read, which is no damage: nothing is repaired, and nothing is offered in its place.</summary>
     public static LoadProblem Unreadable(string path, string cause) => new("startup.persistenceFailure.unreadable", [path, cause], false);
 
+    /// <summary>A file could not be written as the load put the save right; the save it would load is still there.</summary>
+    public static LoadProblem Unwritable(string path, string cause) => new("startup.persistenceFailure.unwritable", [path, cause], false);
+
     /// <summary>A folder stands where the file should be.</summary>
     public static LoadProblem Folder(string path) => new("startup.persistenceFailure.notAFile", [path], false);
 }

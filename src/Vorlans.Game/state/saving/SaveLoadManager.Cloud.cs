@@ -61,10 +61,17 @@ public sealed partial class SaveLoadManager
 
         SaveCore();
         FinishWrites();
+
+        // The guest's game is the account's now: its files going is no lost game. The sign goes first, so that a crash
+        // leaves at worst the guest's files without it.
+        SaveWriter.ForgetGame(SaveFileStore.PathOf(CoreSaveFileName, SaveFolderName));
         SaveFileStore.DeleteSave(CoreSaveFileName, SaveFolderName);
-        SaveFileStore.DeleteSave(SaveFileStore.DetermineOldSaveFileName(CoreSaveFileName), SaveFolderName);
+        SaveFileStore.DeleteSave(OldFileName(CoreSaveFileName), SaveFolderName);
         return true;
     }
+
+    /// <summary>The account is deleted: the loss of its file is no lost game.</summary>
+    public void ForgetAccountSave(string userId) => SaveWriter.ForgetGame(SaveFileStore.PathOf(CoreFileName(userId), SaveFolderName));
 
     private bool LoadCloudData()
     {
@@ -97,13 +104,14 @@ public sealed partial class SaveLoadManager
         var cloudName = localName + CloudSuffix;
         SaveFileStore.SetData(cloudData, cloudName, SaveFolderName);
 
-        var local = ExamineCore(localName);
-        var examinedCloud = ExamineCore(cloudName);
-        if ((local.Error is { } error ? Unreadable(localName, error) : null) is { Problem: { } problem } unreadable)
+        // Whose each copy is, is checked below, in the order of the messages.
+        var local = SaveExamination.ExamineCore(localName, _ => true);
+        var examinedCloud = SaveExamination.ExamineCore(cloudName, _ => true);
+        if (local.File.Error is { } error && LoadDecision.Unreadable(local.File.Path, error) is { Problem: { } problem } unreadable)
             return FailLoad(problem, unreadable.Log);
         if (examinedCloud.Record is not { } cloud)
         {
-            LogUtils.LogError($"loadedCloudCoreModel is null! ({examinedCloud.Fault})");
+            LogUtils.LogError($"loadedCloudCoreModel is null! ({examinedCloud.File.Fault})");
 
             // The local file, or the one before it, must stand in: a new game would replace the account's save.
             if (!local.Exists && !Exists(OldFileName(localName))) return FailLoad();
@@ -124,14 +132,16 @@ public sealed partial class SaveLoadManager
             return true;
         }
 
+        var (localPath, cloudPath) = (local.File.Path, examinedCloud.File.Path);
         if (local is { Exists: true, Record: null })
         {
-            RestoreFrom(cloudName, localName, local);
+            LogUtils.LogWarning(SaveLog.Mask($"{localName} is {local.File.Fault}. {cloudName} is loaded instead."));
+            PutInPlace(cloudPath, localPath);
             Restored = new(cloud.time, RestoredSave.Cause.DamagedLocalFile);
         }
         else
         {
-            SaveFileStore.Restore(cloudName, localName, SaveFolderName);
+            SaveWriter.Replace(localPath, File.ReadAllBytes(cloudPath), isCurrentSound: local.Record is not null);
         }
         return true;
     }

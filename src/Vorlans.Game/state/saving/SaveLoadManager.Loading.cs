@@ -13,8 +13,6 @@ namespace Managers;
 
 public sealed partial class SaveLoadManager
 {
-    private const string UnlikeItsDigest = "unlike its digest";
-
     /// <summary>The copy before the player's save was loaded in its place; the player has not been told yet.</summary>
     public RestoredSave? Restored { get; private set; }
 
@@ -33,150 +31,127 @@ public sealed partial class SaveLoadManager
 
     /// <summary>
     /// The player has chosen, on the dialog of a failed load, a new game in the place of a save that is gone or damaged. The
-    /// next load starts one, and keeps the damaged files aside as "_backup".
+    /// next load starts one, and keeps what is left of the old one aside, each file under a "_backup" name of its own.
     /// </summary>
     public static void ChooseNewGame() => _isNewGameChosen = true;
 
     /// <summary>
-    /// Loads an account's file or the guest's. One that is damaged or missing gives way to the copy before it, if that one
-    /// is sound, and is kept aside as "_backup"; the player is told on arrival. Where neither loads, the load fails and every
-    /// file stays as it is. A new game starts only where the player has no save at all, or has chosen one.
+    /// Loads an account's file or the guest's in three steps: the folder is examined by reading alone, the rules of
+    /// <see cref="LoadDecision"/> decide, and only then are files changed and the record handed to the managers. A file
+    /// that is damaged or missing gives way to the copy before it, if that one is sound, and is kept aside; the player is
+    /// told on arrival. Where neither loads, the load fails and every file stays as it is.
     /// </summary>
     public bool LoadLocalData(string? userId)
     {
+        var fileName = CoreFileName(userId);
+        LoadDecision decision;
         try
         {
             FinishWrites();
-            var decision = Decide(userId);
-            if (decision.Problem is { } problem) return FailLoad(problem, decision.Log);
+            var isGuest = userId is null;
+            decision = LoadDecision.Of(SaveExamination.Examine(fileName, core => BelongsToPlayer(core, !isGuest), isGuest), isGuest, _isNewGameChosen);
+        }
+        catch (Exception error)
+        {
+            return FailLoad(LoadProblem.Unreadable(SaveFileStore.PathOf(fileName, SaveFolderName), error.Message), $"Load Failed. {error}");
+        }
+        if (decision.Problem is { } problem)
+        {
+            IsForeignSave = decision.IsForeign;
+            return FailLoad(problem, decision.Log);
+        }
 
-            // Files are changed only once the core and the misc file are both known to load.
-            var core = decision.Core;
-            foreach (var repair in decision.Repairs) repair();
-            if (decision.Restored is { } restored) Restored = restored;
-            var isChosen = core is null && _isNewGameChosen;
+        if (decision.Log is { } warning) LogUtils.LogWarning(SaveLog.Mask(warning));
+        var core = decision.Core ?? new CorePersistenceV17Model(TimeManager.Time, UserIdUtils.EncryptedDeviceId);
+        var at = SaveFileStore.PathOf(fileName, SaveFolderName);
+        try
+        {
+            ChangeFiles(decision, fileName, core, ref at);
+        }
+        catch (Exception error)
+        {
+            // The writer names the file that it failed on where that is another than the one being changed, such as its copy.
+            var (file, cause) = error is FailedWriteException failed ? (failed.Path, failed.InnerException!.Message) : (at, error.Message);
+            return FailLoad(LoadProblem.Unwritable(file, cause), $"Load Failed. {Path.GetFileName(file)} cannot be written: {error}");
+        }
+
+        try
+        {
             _isNewGameChosen = false;
-            if (core is null) core = new CorePersistenceV17Model(TimeManager.Time, UserIdUtils.EncryptedDeviceId);
-            else TryBackUp(userId);
-
+            if (decision.Notice is { } notice) Restored = notice;
+            if (decision.Core is not null) TryBackUp(userId);
             _deviceId = _tempDeviceId = core.deviceId;
             _userId = core.userId;
             _firstLink = core.firstLink;
             _time = core.time;
             PersistenceManager.OnLoad(core);
             _isLoaded = true;
-
-            // What is left of the old save would stop the next start again, before the new game's first save.
-            if (isChosen) TryWrite(core, CoreFileName(userId));
             PersistenceEvent.TriggerLoadSuccess();
             return true;
         }
         catch (Exception error)
         {
-            return FailLoad(LoadProblem.Unreadable(SaveFileStore.PathOf(CoreFileName(userId), SaveFolderName), error.Message),
-                $"Load Failed. {error}");
+            return FailLoad(LoadProblem.Unreadable(SaveFileStore.PathOf(fileName, SaveFolderName), error.Message), $"Load Failed. {error}");
         }
-    }
-
-    /// <summary>What the load will do, found by reading alone: the record to load and the repairs, or why it cannot.</summary>
-    private LoadDecision Decide(string? userId)
-    {
-        var fileName = CoreFileName(userId);
-        var oldName = OldFileName(fileName);
-        var isGuest = userId is null;
-        var stored = ExamineCore(fileName);
-        if (stored.Error is { } error) return Unreadable(fileName, error);
-
-        var decision = new LoadDecision();
-        if (stored.Record is { } record)
-        {
-            // A sound record of someone else's is no damage, and the copy before it would not help.
-            if (!BelongsToPlayer(record, !isGuest)) return new() { Problem = FailIdentity(record, userId) };
-            decision = new() { Core = record };
-        }
-        else
-        {
-            var previous = ExamineCore(oldName);
-            if (previous.Error is { } oldError) return Unreadable(oldName, oldError);
-
-            var log = $"Load Failed. {fileName} {stored.Fault ?? "missing"}; the one before it {previous.Fault ?? "missing"}";
-            if (previous.Record is { } older)
-            {
-                if (BelongsToPlayer(older, !isGuest))
-                {
-                    decision = new()
-                    {
-                        Core = older,
-                        Restored = new(older.time, stored.Exists ? RestoredSave.Cause.Damaged : RestoredSave.Cause.Missing),
-                        Repairs = [() => RestoreFrom(oldName, fileName, stored)],
-                    };
-                }
-                else if (!stored.Exists) return new() { Problem = FailIdentity(older, userId) };
-
-                // Where the save itself is damaged, that is what the player must hear of, whoever the copy before belongs to.
-                else return new() { Problem = LoadProblem.Damaged(isGuest), Log = log };
-            }
-            else if (PutBack(fileName, stored) is { } putBack && BelongsToPlayer(putBack, !isGuest))
-            {
-                LogUtils.LogWarning(SaveLog.Mask($"{fileName} is unlike its digest, as is the one before it, and is loaded as a save from before digests."));
-                decision = new() { Core = putBack };
-            }
-            else if (PutBack(oldName, previous) is { } oldPutBack && BelongsToPlayer(oldPutBack, !isGuest))
-            {
-                LogUtils.LogWarning(SaveLog.Mask($"{oldName} is unlike its digest, and is loaded as a save from before digests."));
-                decision = new()
-                {
-                    Core = oldPutBack,
-                    Restored = new(oldPutBack.time, stored.Exists ? RestoredSave.Cause.Damaged : RestoredSave.Cause.Missing),
-                    Repairs = [() => RestoreFrom(oldName, fileName, stored)],
-                };
-            }
-            else if (stored.Exists || previous.Exists)
-            {
-                if (!isGuest || !_isNewGameChosen) return new() { Problem = LoadProblem.Damaged(isGuest), Log = log };
-                decision = new() { Repairs = [() => SetAside(fileName, stored), () => SetAside(oldName, previous)] };
-            }
-            else if (!isGuest && Exists(CoreSaveFileName))
-            {
-                return new() { Problem = LoadProblem.Damaged(isGuest: false), Log = log };
-            }
-            else if (isGuest && !_isNewGameChosen && HasTracesOf(fileName))
-            {
-                return new() { Problem = LoadProblem.Missing(), Log = log };
-            }
-        }
-
-        var misc = ExamineMisc(MiscSaveFileName);
-        if (misc.Error is { } miscError) return Unreadable(MiscSaveFileName, miscError);
-        if (misc.Record is not null || !misc.Exists) return decision;
-
-        var oldMisc = ExamineMisc(OldFileName(MiscSaveFileName));
-        if (oldMisc.Error is { } oldMiscError) return Unreadable(OldFileName(MiscSaveFileName), oldMiscError);
-
-        // The misc record carries nothing: a damaged one is made anew rather than refuse the game.
-        Action repairMisc = oldMisc.Record is not null
-            ? () => RestoreFrom(OldFileName(MiscSaveFileName), MiscSaveFileName, misc)
-            : () => RewriteMisc(misc);
-        return decision with { Repairs = [.. decision.Repairs, repairMisc] };
-    }
-
-    private static LoadDecision Unreadable(string fileName, Exception error)
-    {
-        var path = SaveFileStore.PathOf(fileName, SaveFolderName);
-        var problem = Directory.Exists(path) ? LoadProblem.Folder(path) : LoadProblem.Unreadable(path, error.Message);
-        return new() { Problem = problem, Log = $"Load Failed. {fileName} cannot be read: {error.Message}" };
     }
 
     /// <summary>
-    /// Whether the folder shows that this player had a save, now gone with the copy before it: the digest that each save
-    /// leaves beside it, or a damaged file kept aside. A first start finds neither.
+    /// The third step: the files change as decided, each whole, and in an order after whose every step a crash leaves a folder
+    /// that loads as it did before or as it will now. What is replaced or removed is set aside first.
     /// </summary>
-    private static bool HasTracesOf(string fileName) => new[]
+    /// <param name="at">The file being changed, for the words of a failure.</param>
+    private static void ChangeFiles(LoadDecision decision, string fileName, CorePersistenceV17Model core, ref string at)
+    {
+        var path = SaveFileStore.PathOf(fileName, SaveFolderName);
+        var oldPath = SaveFileStore.PathOf(OldFileName(fileName), SaveFolderName);
+        switch (decision.CoreFiles)
         {
-            SaveDigest.PathOf(SaveFileStore.PathOf(fileName, SaveFolderName)),
-            SaveDigest.PathOf(SaveFileStore.PathOf(OldFileName(fileName), SaveFolderName)),
-            SaveFileStore.PathOf(SaveFileStore.DetermineBackupSaveFileName(fileName), SaveFolderName),
-        }.Any(File.Exists);
+            case LoadDecision.CoreChange.RestoreFromOld:
+                at = path;
+                PutInPlace(oldPath, path);
+                break;
+            case LoadDecision.CoreChange.SetAsideNewerOld:
+                LogUtils.LogWarning(SaveLog.Mask($"{OldFileName(fileName)} is newer than {fileName}, and is kept aside."));
+                at = oldPath;
+                SaveWriter.SetAside(oldPath);
+                break;
+            case LoadDecision.CoreChange.StartAfresh:
+                // The old copy goes first: while the damaged save stands, a crash brings back the same dialog.
+                LogUtils.LogWarning(SaveLog.Mask($"A new game is chosen in the place of {fileName}."));
+                at = UserIdUtils.DeviceIdPath;
+                UserIdUtils.KeepDeviceIdBeforeSaving();
+                at = oldPath;
+                SaveWriter.SetAside(oldPath);
+                SaveWriter.Delete(oldPath);
+                at = path;
+                SaveWriter.SetAside(path);
+                SaveWriter.Replace(path, SaveFileStore.Encrypt(core), isCurrentSound: false);
+                break;
+        }
+
+        var misc = SaveFileStore.PathOf(MiscSaveFileName, SaveFolderName);
+        switch (decision.MiscFiles)
+        {
+            case LoadDecision.MiscChange.RestoreFromOld:
+                LogUtils.LogWarning($"{MiscSaveFileName} is damaged. {OldFileName(MiscSaveFileName)} is loaded instead.");
+                at = misc;
+                PutInPlace(SaveFileStore.PathOf(OldFileName(MiscSaveFileName), SaveFolderName), misc);
+                break;
+            case LoadDecision.MiscChange.Rewrite:
+                LogUtils.LogWarning($"{MiscSaveFileName} is damaged, and is written anew.");
+                at = misc;
+                SaveWriter.SetAside(misc);
+                SaveWriter.Replace(misc, SaveFileStore.Encrypt(new MiscPersistenceV1Model()), isCurrentSound: false);
+                break;
+        }
+    }
+
+    /// <summary>A sound copy takes the place of a damaged or missing file, which is kept aside first.</summary>
+    private static void PutInPlace(string sourcePath, string path)
+    {
+        SaveWriter.SetAside(path);
+        SaveWriter.Replace(path, File.ReadAllBytes(sourcePath), isCurrentSound: false);
+    }
 
     /// <summary>Lifts a record of any version to the current one, a version at a time.</summary>
     public static CorePersistenceV17Model UpgradeCoreModel(AbstractCorePersistenceModel model)
@@ -195,88 +170,6 @@ public sealed partial class SaveLoadManager
     public static MiscPersistenceV1Model UpgradeMiscModel(AbstractMiscPersistenceModel model) =>
         model as MiscPersistenceV1Model ?? throw new PersistenceLoadException();
 
-    /// <summary>
-    /// A copy put back from a backup without its digest, beside the digest of a later save, is unlike it as damage would be.
-    /// Where no copy agrees with its own digest, one that is unlike it is held to the range checks alone, as a save from before
-    /// digests, rather than lock the player out of a sound game. Damage to both copies at once may then load a value changed
-    /// within its range, as it would without digests.
-    /// </summary>
-    private static CorePersistenceV17Model? PutBack(string fileName, Examined<CorePersistenceV17Model> examined) =>
-        examined.Fault == UnlikeItsDigest ? ExamineCore(fileName, ignoreDigest: true).Record : null;
-
-    /// <summary>
-    /// The record in a core file, lifted to the current version, if it is sound: its digest agrees, or, in a file that has
-    /// none (or where it is ignored), every value lies where play can put it.
-    /// </summary>
-    private static Examined<CorePersistenceV17Model> ExamineCore(string fileName, bool ignoreDigest = false) => Examine(fileName, ignoreDigest, (stored, verdict) =>
-    {
-        var core = UpgradeCoreModel(stored as AbstractCorePersistenceModel ?? throw new PersistenceLoadException("not a core record"));
-        if (verdict == SaveDigest.Verdict.Matches) return core;
-        return SaveCheck.FindFault(core) is { } fault ? throw new PersistenceLoadException($"{fault} out of range") : core;
-    });
-
-    private static Examined<MiscPersistenceV1Model> ExamineMisc(string fileName) => Examine(fileName, ignoreDigest: false, (stored, _) =>
-        UpgradeMiscModel(stored as AbstractMiscPersistenceModel ?? throw new PersistenceLoadException("not a misc record")));
-
-    /// <summary>
-    /// Only what damage gives counts as damage: no bytes, a digest that differs, a cipher that does not decrypt, a stream
-    /// that does not read as a record, a value out of range. A file that cannot be read is an error of its own, and so is
-    /// any other fault, which is thrown: neither must lead to repairs.
-    /// </summary>
-    private static Examined<T> Examine<T>(string fileName, bool ignoreDigest, Func<object, SaveDigest.Verdict, T> accept) where T : class
-    {
-        var path = SaveFileStore.PathOf(fileName, SaveFolderName);
-        byte[] data;
-        SaveDigest.Verdict verdict;
-        try
-        {
-            if (!File.Exists(path))
-                return Directory.Exists(path) ? new(true, null, null, new IOException($"{path} is a folder.")) : new(false, null, null);
-            data = File.ReadAllBytes(path);
-            verdict = ignoreDigest ? SaveDigest.Verdict.None : SaveDigest.Check(path, data);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return new(true, null, null, error);
-        }
-
-        if (data.Length == 0) return new(true, null, "empty");
-        if (verdict == SaveDigest.Verdict.Differs) return new(true, null, UnlikeItsDigest);
-        try
-        {
-            var stored = SaveFileStore.saveLoadMethod.Load(typeof(T), new MemoryStream(data));
-            return stored is null ? new(true, null, "unreadable") : new(true, accept(stored, verdict), null);
-        }
-        catch (Exception error) when (error is SerializationException or PersistenceLoadException)
-        {
-            return new(true, null, error.Message);
-        }
-    }
-
-    /// <summary>Puts a sound copy in the place of a file, and keeps a damaged file aside as the empty-file repair does.</summary>
-    private static void RestoreFrom<T>(string sourceName, string fileName, Examined<T> damaged) where T : class
-    {
-        LogUtils.LogWarning(SaveLog.Mask($"{fileName} is {damaged.Fault ?? "missing"}. {sourceName} is loaded instead."));
-        SetAside(fileName, damaged);
-        SaveFileStore.Restore(sourceName, fileName, SaveFolderName);
-    }
-
-    /// <summary>Keeps a damaged file as its "_backup", out of the way of the file that takes its place.</summary>
-    private static void SetAside<T>(string fileName, Examined<T> damaged) where T : class
-    {
-        if (!damaged.Exists) return;
-        SaveFileStore.Copy(fileName, SaveFileStore.DetermineBackupSaveFileName(fileName), SaveFolderName);
-        SaveFileStore.DeleteSave(fileName, SaveFolderName);
-    }
-
-    /// <summary>The misc record holds nothing that cannot be made again.</summary>
-    private static void RewriteMisc(Examined<MiscPersistenceV1Model> damaged)
-    {
-        LogUtils.LogWarning($"{MiscSaveFileName} is {damaged.Fault}, and is written anew.");
-        SetAside(MiscSaveFileName, damaged);
-        SaveFileStore.Save(new MiscPersistenceV1Model(), MiscSaveFileName, SaveFolderName);
-    }
-
     private static bool Exists(string fileName) => !SaveFileStore.IsFileNotExists(fileName, SaveFolderName);
 
     private static string OldFileName(string fileName) => SaveFileStore.DetermineOldSaveFileName(fileName);
@@ -284,14 +177,6 @@ public sealed partial class SaveLoadManager
     private static bool BelongsToPlayer(CorePersistenceV17Model core, bool isSignedIn) => isSignedIn
         ? core.userId is not null && core.userId == SignedInUserId
         : core.userId is null && core.deviceId == UserIdUtils.EncryptedDeviceId;
-
-    private LoadProblem FailIdentity(CorePersistenceV17Model core, string? userId)
-    {
-        IsForeignSave = userId is null;
-        var ids = SaveLog.Ids(core.deviceId, UserIdUtils.EncryptedDeviceId, core.userId);
-        LogUtils.LogError(SaveLog.Mask($"{(userId is null ? "Guest" : "Cloud")} save file is invalid. {ids}"));
-        return LoadProblem.Damaged(isGuest: false);
-    }
 
     /// <summary>A choice of a new game holds for the one load that follows it.</summary>
     private bool FailLoad(LoadProblem problem, string? error)
@@ -330,14 +215,17 @@ public sealed partial class SaveLoadManager
             RestoredSave.Cause.Damaged => "message.restored.damaged",
             RestoredSave.Cause.Missing => "message.restored.missing",
             RestoredSave.Cause.DamagedCloudCopy => "message.restored.cloud",
+            RestoredSave.Cause.UnlikeItsDigest => "message.restored.unlike",
             _ => "message.restored.local",
         });
-        DialogEvent.TriggerShowMessage(Utils.SetText(text, Utils.ToLocalizedTimeFormat(age, includeSeconds: age < 60, ignoreRest: true)));
+        var ago = Utils.ToLocalizedTimeFormat(age, includeSeconds: age < 60, ignoreRest: true);
+        DialogEvent.TriggerShowMessage(Utils.SetText(text, ago, SaveLog.Mask(restored.file ?? "")));
     }
 
     /// <param name="time">When the save that was loaded had been made.</param>
     /// <param name="cause">What was wrong with the save that would have been loaded.</param>
-    public readonly record struct RestoredSave(long time, RestoredSave.Cause cause)
+    /// <param name="file">The file that was loaded, where the notice names it.</param>
+    public readonly record struct RestoredSave(long time, RestoredSave.Cause cause, string? file = null)
     {
         public enum Cause
         {
@@ -349,22 +237,9 @@ public sealed partial class SaveLoadManager
 
             /// <summary>An account's file on this computer was damaged, and the copy on the server was loaded.</summary>
             DamagedLocalFile,
+
+            /// <summary>The save is unlike its digest, nothing better was found, and it was loaded as it is.</summary>
+            UnlikeItsDigest,
         }
-    }
-
-    /// <summary>
-    /// What a file holds: a record that passed every check, or the damage found, or the error that kept it from being read.
-    /// Nothing when the file is missing.
-    /// </summary>
-    private readonly record struct Examined<T>(bool Exists, T? Record, string? Fault, Exception? Error = null) where T : class;
-
-    /// <summary>What a load will do: load a record (none for a new game) after repairs, or fail for a reason.</summary>
-    private sealed record LoadDecision
-    {
-        public CorePersistenceV17Model? Core { get; init; }
-        public IReadOnlyList<Action> Repairs { get; init; } = [];
-        public RestoredSave? Restored { get; init; }
-        public LoadProblem? Problem { get; init; }
-        public string? Log { get; init; }
     }
 }

@@ -42,7 +42,11 @@ public sealed class AccountDeletionPanel : Component
 
         // An upload to the deleted account would be refused, and tell the player that saving has failed.
         SaveLoadManager.Instance.StopAutomaticSave();
-        StartRoutine(RequestManager.PostAccountDelete(nickname, _ => AuthManager.Instance.DeleteUser(), _ =>
+        StartRoutine(RequestManager.PostAccountDelete(nickname, _ =>
+        {
+            if (AuthManager.Instance.GetUserId() is { } userId) SaveLoadManager.Instance.ForgetAccountSave(userId);
+            AuthManager.Instance.DeleteUser();
+        }, _ =>
         {
             _isDeleting = false;
             SaveLoadManager.Instance.StartAutomaticSave();
