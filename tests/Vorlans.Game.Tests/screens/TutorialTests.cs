@@ -98,7 +98,10 @@ public sealed class TutorialTests
         Assert.Contains(2, game.SeatedLevels);
     }
 
-    /// <summary>A full board, as a player has it by the time these steps come, with the weakest fighter in the front row.</summary>
+    /// <summary>
+    /// A full board and a full shop row, as a player has them by the time these steps come, with the weakest fighter in the front
+    /// row.
+    /// </summary>
     [Theory]
     [InlineData(TutorialType.VorlanMove, "en")]
     [InlineData(TutorialType.VorlanMove, "ko")]
@@ -107,7 +110,7 @@ public sealed class TutorialTests
     public void TheBubbleLeavesTheKeysAndTheFightersInView(TutorialType type, string language)
     {
         int seats = Content.GameContent.Current.Stages[0].seats.Count;
-        using var game = GameDriver.Start(Saves.WithStages(2).WithFighters(level: 3, count: seats - 1).WithFighters(level: 2).WithTutorialsLeft(type), language);
+        using var game = GameDriver.Start(Saves.WithStages(2).WithFighters(level: 3, count: seats - 1).WithFighters(level: 2).WithHighestLevel(9).WithTutorialsLeft(type), language);
         TutorialManager.Instance.TryBeginTutorial(type);
         game.StepSeconds(1);
 
