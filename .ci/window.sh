@@ -107,7 +107,7 @@ answers_box() {
 
 # On a disk of its own, filled just after a save: closing tells of the save that fails, and the next start says why it cannot.
 saved_since() { [[ $(stat -c %y "$data/Data/Save/Core" 2>/dev/null) != "$1" ]]; }
-closed_telling() { eventually has_ended && wait "$pid" && grep -q "the disk is full" "$scratch/errors" && ! grep -q Unhandled "$scratch/errors"; }
+closed_telling() { eventually has_ended && { wait "$pid"; (($? == 1)); } && grep -q "the disk is full" "$scratch/errors" && ! grep -q Unhandled "$scratch/errors"; }
 full_disk() {
   local disk=$scratch/full
   data=$disk/data
@@ -166,6 +166,29 @@ troubled_driver() {
   # Well before the game would have ended the hung reading itself.
   sleep 2
   check "a game that is killed: leaves no reading" all_gone "$scratch/troubled-hang"
+
+  # Killed in the wait of its first start: that reading counts as a hang, so the next start does not wait again.
+  data=$scratch/killed-waiting
+  rm -f "$scratch/troubled-hang"
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a game killed as it waits for a reading: was reading" eventually told "$scratch/troubled-hang"
+  kill -KILL "$pid"
+  wait "$pid" 2>/dev/null
+  check "a game killed as it waits for a reading: remembers it as a hang" test -e "$data/opengl-driver-hang"
+
+  # A hang outranks a card's name remembered before it, as opening OpenGL in the game might hang too.
+  data=$scratch/card-then-hang
+  mkdir -p "$data"
+  echo "A graphics card" >"$data/opengl-driver"
+  date >"$data/opengl-driver-hang"
+  "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a hang after a card's name: draws with the CPU, OpenGL unopened" eventually has_logged "drawing with the CPU, with"
+  check "a hang after a card's name: loads no OpenGL driver" has_no_opengl_driver
+  close_window
+  check "a hang after a card's name: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
 }
 
 openbox &>/dev/null &

@@ -11,8 +11,8 @@ Allocator.Limit();
 
 try
 {
-    Play(DesktopSettings.Read(args));
-    return 0;
+    // A save that failed as the game closed is a failure to whatever started the game, too.
+    return Play(DesktopSettings.Read(args)) ? 0 : 1;
 }
 catch (Exception failure) when (failure is StartException or ContentException)
 {
@@ -20,7 +20,8 @@ catch (Exception failure) when (failure is StartException or ContentException)
     return 1;
 }
 
-static void Play(DesktopSettings settings)
+/// <returns>False where the last save failed as the game closed.</returns>
+static bool Play(DesktopSettings settings)
 {
     // The content loads while the window opens, and so is the OpenGL driver's name read where none is remembered. The
     // display is tried before the lock, which touches the data folder.
@@ -31,6 +32,7 @@ static void Play(DesktopSettings settings)
     foreach (var sound in Sounds.All) sound.RenderAhead();
     using var sdl = new SdlSession();
     using var folderLock = DataFolderLock.Take(settings.Game.DataFolder);
+    driver?.MarkReading();
     using var backend = new Backend(settings);
     using var window = GameWindow.Open(settings.Renderer, driver?.Name);
     window.ShowTitle();
@@ -41,6 +43,7 @@ static void Play(DesktopSettings settings)
 
     // Once the game's log is open, as a hang is told there.
     driver?.Remember();
+    (string Title, string Text)? lastWords;
     try
     {
         Log.Info($"Vorlans {App.Version}, drawing with {window.Renderer}, {(audio.IsOpen ? "with" : "without")} sound.");
@@ -54,6 +57,8 @@ static void Play(DesktopSettings settings)
     finally
     {
         // A save that failed as the game closed is told before the window goes.
-        if (GameProgram.Stop() is var (title, text)) MessageBox.Show(title, text);
+        lastWords = GameProgram.Stop();
+        if (lastWords is var (title, text)) MessageBox.Show(title, text);
     }
+    return lastWords is null;
 }

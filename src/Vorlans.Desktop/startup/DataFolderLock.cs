@@ -19,9 +19,9 @@ internal static class DataFolderLock
             // An old lock file can be writable in a folder that no longer is.
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             var held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            if (new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace >= NoRoom) return held;
+            if (!IsFull(folder)) return held;
             held.Dispose();
-            throw new StartException($"The disk that holds the data folder {folder} is full. Make room on it, and start again.");
+            throw Full(folder);
         }
         catch (IOException failure) when (failure.HResult is HeldOnLinux or HeldOnMacOs or HeldOnWindows)
         {
@@ -32,4 +32,10 @@ internal static class DataFolderLock
             throw new StartException($"The data folder {folder} cannot be written: {failure.Message}");
         }
     }
+
+    /// <summary>Whether the disk of the folder has less room than a start needs, even where it was not quite full at first.</summary>
+    public static bool IsFull(string folder) => new DriveInfo(Path.GetFullPath(folder)).AvailableFreeSpace < NoRoom;
+
+    public static StartException Full(string folder) =>
+        new($"The disk that holds the data folder {folder} is full. Make room on it, and start again.");
 }

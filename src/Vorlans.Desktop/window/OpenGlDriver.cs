@@ -11,6 +11,8 @@ namespace Desktop;
 /// for the next start, in case the machine has changed; where it names a card, the window reads it again as it opens
 /// OpenGL, so a stale answer costs at most one start's memory and never a window that does not draw. A reading that hangs is
 /// ended, and remembered, so that it costs one start at most: until a later reading finds the name, the game draws with the CPU.
+/// A reading is marked as under way in the data folder before it starts, so that a game killed while it waits remembers it
+/// as a hang too.
 /// </summary>
 internal sealed partial class OpenGlDriver
 {
@@ -23,8 +25,8 @@ internal sealed partial class OpenGlDriver
     private const int Kill = 9;
 
     /// <summary>
-    /// Beside it, the time at which a reading last hung: a file of its own, as earlier versions take the first line of the
-    /// name's file for a name.
+    /// Beside it, the time at which a reading began that has not ended well: one that hung, or is under way. A file of its own,
+    /// as earlier versions take the first line of the name's file for a name.
     /// </summary>
     private const string HangFileName = "opengl-driver-hang";
 
@@ -45,13 +47,18 @@ internal sealed partial class OpenGlDriver
     private readonly bool _hungLastTime;
     private readonly Task<Reading>? _reading;
 
+    /// <summary>Keeps the mark of a reading under way from being made after the reading has ended.</summary>
+    private readonly Lock _gate = new();
+    private bool _isReading;
+
     /// <summary>Starts reading the name at once where none is remembered, unless the last reading hung.</summary>
     public OpenGlDriver(string dataFolder)
     {
         _path = Path.Combine(dataFolder, FileName);
         _hangPath = Path.Combine(dataFolder, HangFileName);
-        _remembered = Read(_path);
-        _hungLastTime = _remembered is null && File.Exists(_hangPath);
+        // A hang outranks a name remembered before it, as opening OpenGL in the game might hang in the same way.
+        _hungLastTime = File.Exists(_hangPath);
+        _remembered = _hungLastTime ? null : Read(_path);
         if (_remembered is null && !_hungLastTime) _reading = ReadInProcessOfItsOwn();
     }
 
@@ -63,15 +70,23 @@ internal sealed partial class OpenGlDriver
 
     public static bool IsSoftware(string name) => SoftwareNames.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Keeps the name for the next start: the one just read, or one read again in a while. Logs a hang.</summary>
+    /// <summary>
+    /// Reads the name again in a while for the next start, where it was remembered or where a reading hung; each reading keeps
+    /// what it finds as it ends. Logs a hang, once the game's log is open.
+    /// </summary>
     public void Remember()
     {
-        if (_reading is not null && !Keep(_reading.Result)) return;
+        if (_reading is { Result: var found })
+        {
+            // Again, where the reading ended before the first start had made the data folder.
+            lock (_gate) Keep(found);
+            if (!Told(found)) return;
+        }
         if (_hungLastTime) Log.Warning("The OpenGL driver's name was not read, as its last reading hung. It is read again in a while.");
         _ = Task.Run(async () =>
         {
             await Task.Delay(ReadAgainAfter);
-            Keep(await ReadInProcessOfItsOwn());
+            Told(await ReadInProcessOfItsOwn());
         });
     }
 
@@ -98,28 +113,60 @@ internal sealed partial class OpenGlDriver
     }
 
     /// <returns>Whether the reading hung, and so is to be tried again in a while.</returns>
-    private bool Keep(Reading reading)
+    private static bool Told(Reading reading)
+    {
+        if (reading.HasHung)
+            Log.Warning($"Reading the OpenGL driver's name hung, and was ended after {Patience.TotalSeconds:0} s. Until a reading finds it, the game draws with the CPU.");
+        return reading.HasHung;
+    }
+
+    /// <summary>
+    /// Marks a reading still under way in the data folder, once the folder is there: the first start reads before it makes
+    /// the folder, and a start that is refused makes none.
+    /// </summary>
+    public void MarkReading()
+    {
+        lock (_gate)
+        {
+            if (_isReading) Write(_hangPath, $"{DateTime.UtcNow:O}");
+        }
+    }
+
+    /// <summary>
+    /// Keeps what a reading found as soon as it ends: the name, if it found one, and the end of the mark of a reading under
+    /// way, which only a hang leaves.
+    /// </summary>
+    private void Keep(Reading reading)
     {
         if (reading.HasHung)
         {
-            Log.Warning($"Reading the OpenGL driver's name hung, and was ended after {Patience.TotalSeconds:0} s. Until a reading finds it, the game draws with the CPU.");
             Write(_hangPath, $"{DateTime.UtcNow:O}");
-            return true;
+            return;
         }
-        if (reading.Name is not { } name) return false;
-        if (name != _remembered) Write(_path, name);
+        if (reading.Name is { } name && name != Read(_path)) Write(_path, name);
         Delete(_hangPath);
-        return false;
     }
 
     /// <summary>
     /// The process is started on a thread of its own that waits for it, since it is told to end with the thread that started it:
-    /// so it ends with the game however the game ends, a kill included.
+    /// so it ends with the game however the game ends, a kill included. The mark of a reading under way is made first.
     /// </summary>
-    private static Task<Reading> ReadInProcessOfItsOwn()
+    private Task<Reading> ReadInProcessOfItsOwn()
     {
         var reading = new TaskCompletionSource<Reading>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new Thread(() => reading.SetResult(ReadAndWait())) { IsBackground = true, Name = "OpenGL driver" }.Start();
+        lock (_gate) _isReading = true;
+        MarkReading();
+        new Thread(() =>
+        {
+            var found = ReadAndWait();
+            lock (_gate)
+            {
+                _isReading = false;
+                Keep(found);
+            }
+            reading.SetResult(found);
+        })
+        { IsBackground = true, Name = "OpenGL driver" }.Start();
         return reading.Task;
     }
 
@@ -148,7 +195,9 @@ internal sealed partial class OpenGlDriver
                 if (!process.WaitForExit(Patience))
                 {
                     process.Kill(entireProcessTree: true);
-                    return new(null, HasHung: true);
+
+                    // A name said before the process hung on its way out is the name all the same.
+                    return line.IsCompletedSuccessfully && line.Result is { } early ? new(early.Trim(), HasHung: false) : new(null, HasHung: true);
                 }
                 var said = line.Wait(LastWords) ? line.Result : null;
                 return new(process.ExitCode == 0 ? said?.Trim() ?? "" : null, HasHung: false);
@@ -195,9 +244,10 @@ internal sealed partial class OpenGlDriver
         }
     }
 
-    /// <summary>Whole or not at all. A failure costs only the reading at the next start.</summary>
+    /// <summary>Whole or not at all, and never a folder of its own. A failure costs only the reading at the next start.</summary>
     private static void Write(string path, string name)
     {
+        if (!Directory.Exists(Path.GetDirectoryName(path))) return;
         var written = path + ".tmp";
         try
         {
