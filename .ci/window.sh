@@ -173,6 +173,8 @@ troubled_driver() {
   "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
   pid=$!
   check "a game killed as it waits for a reading: was reading" eventually told "$scratch/troubled-hang"
+  # Long enough for the game to have made its data folder, and well before it would end the reading itself.
+  sleep 2
   kill -KILL "$pid"
   wait "$pid" 2>/dev/null
   check "a game killed as it waits for a reading: remembers it as a hang" test -e "$data/opengl-driver-hang"
