@@ -105,6 +105,94 @@ answers_box() {
     eventually has_ended && { wait "$pid"; (($? == 1)); }
 }
 
+# On a disk of its own, filled just after a save: closing tells of the save that fails, and the next start says why it cannot.
+saved_since() { [[ $(stat -c %y "$data/Data/Save/Core" 2>/dev/null) != "$1" ]]; }
+closed_telling() { eventually has_ended && { wait "$pid"; (($? == 1)); } && grep -q "the disk is full" "$scratch/errors" && ! grep -q Unhandled "$scratch/errors"; }
+full_disk() {
+  local disk=$scratch/full
+  data=$disk/data
+  mkdir -p "$disk" && mount -t tmpfs -o size=16m vorlans-full "$disk" || { check "full disk: mounts" false; return; }
+  "${game[@]}" --DataFolder="$data" --Renderer=cpu 2>"$scratch/errors" &
+  pid=$!
+  check "full disk: saves" eventually saved_since ""
+  eventually saved_since "$(stat -c %y "$data/Data/Save/Core")"
+  dd if=/dev/zero of="$disk/filler" bs=4k &>/dev/null
+  close_window
+  check "full disk: closing tells of the save" closed_telling
+  has_ended || kill -KILL "$pid"
+  check "full disk: a start says so, and where" refuses "The disk that holds the data folder $data is full" \
+    env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$data"
+  umount --lazy "$disk"
+}
+
+# A driver that troubles the reading of its name, by .ci/troubled-driver.c: the reading ends with the game, what it leaves
+# behind is ended, and a hang costs one start, which is told in the log and remembered.
+troubled() { troubled=(env "TROUBLED_DRIVER=$1" "TROUBLED_DRIVER_PIDS=$scratch/troubled-$1" "LD_PRELOAD=$scratch/troubled-driver.so"); }
+all_gone() { local id; for id in $(cat "$1" 2>/dev/null); do [[ $(awk '{ print $3 }' "/proc/$id/stat" 2>/dev/null) =~ ^(Z|)$ ]] || return 1; done; }
+told() { [[ -s $1 ]]; }
+troubled_driver() {
+  cc -shared -fPIC -o "$scratch/troubled-driver.so" .ci/troubled-driver.c -ldl || { check "troubled driver: builds" false; return; }
+
+  data=$scratch/leaves
+  troubled leave
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a driver that leaves a process holding the output: the name is read" eventually has_logged "drawing with the CPU, as OpenGL here is llvmpipe"
+  check "a driver that leaves a process holding the output: that process is ended" eventually all_gone "$scratch/troubled-leave"
+  check "a driver that leaves a process holding the output: no hang" test ! -e "$data/opengl-driver-hang"
+  close_window
+  check "a driver that leaves a process holding the output: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+
+  data=$scratch/hangs
+  troubled hang
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a reading that hangs: draws with the CPU" eventually has_logged "drawing with the CPU"
+  check "a reading that hangs: is told" has_logged "hung, and was ended"
+  check "a reading that hangs: is ended" all_gone "$scratch/troubled-hang"
+  check "a reading that hangs: is remembered" test -e "$data/opengl-driver-hang"
+  close_window
+  check "a reading that hangs: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+
+  rm -f "$scratch/troubled-hang"
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "after a hang: the next start reads nothing" eventually has_logged "not read, as its last reading hung"
+  check "after a hang: reads again in a while" eventually told "$scratch/troubled-hang"
+  kill -KILL "$pid"
+  wait "$pid" 2>/dev/null
+  # Well before the game would have ended the hung reading itself.
+  sleep 2
+  check "a game that is killed: leaves no reading" all_gone "$scratch/troubled-hang"
+
+  # Killed in the wait of its first start: that reading counts as a hang, so the next start does not wait again.
+  data=$scratch/killed-waiting
+  rm -f "$scratch/troubled-hang"
+  "${troubled[@]}" "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a game killed as it waits for a reading: was reading" eventually told "$scratch/troubled-hang"
+  # Long enough for the game to have made its data folder, and well before it would end the reading itself.
+  sleep 2
+  kill -KILL "$pid"
+  wait "$pid" 2>/dev/null
+  check "a game killed as it waits for a reading: remembers it as a hang" test -e "$data/opengl-driver-hang"
+
+  # A hang outranks a card's name remembered before it, as opening OpenGL in the game might hang too.
+  data=$scratch/card-then-hang
+  mkdir -p "$data"
+  echo "A graphics card" >"$data/opengl-driver"
+  date >"$data/opengl-driver-hang"
+  "${game[@]}" --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "a hang after a card's name: draws with the CPU, OpenGL unopened" eventually has_logged "drawing with the CPU, with"
+  check "a hang after a card's name: loads no OpenGL driver" has_no_opengl_driver
+  close_window
+  check "a hang after a card's name: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+}
+
 openbox &>/dev/null &
 trap "kill $!; rm -rf '$scratch'" EXIT
 eventually has_window_manager
@@ -122,6 +210,7 @@ plays stale "the CPU, as OpenGL here is llvmpipe" terminate "${game[@]}"
 plays cpu "the CPU" terminate "${game[@]}" --Renderer=cpu
 plays fallback "the CPU" close_window env SDL_OPENGL_LIBRARY=missing "${game[@]}"
 buys
+troubled_driver
 
 unused=$scratch/unused
 check "no display" refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR "${game[@]}" --DataFolder="$unused"
@@ -135,6 +224,7 @@ check "a server.db that is not a database: the file and what is wrong" \
   env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
 check "a server.db that is not a database: the way back" refuses "Put back the copy of the whole data folder $scratch/broken" \
   env SDL_AUDIODRIVER=dummy "${game[@]}" --DataFolder="$scratch/broken"
+if ((EUID == 0)); then full_disk; else echo "Skipped the full disk: only the superuser may mount one."; fi
 check "a refused start shows a box" answers_box
 has_ended || kill -KILL "$pid"
 check "a refused start changes nothing" test ! -e "$unused"

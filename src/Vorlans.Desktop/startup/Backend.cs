@@ -21,6 +21,9 @@ internal sealed class Backend(DesktopSettings settings) : IDisposable
         }
         catch (AggregateException failure) when (failure.InnerException is DatabaseException database)
         {
+            // The room left as the lock was taken may be gone by the time the database and its journal open.
+            if (database.IsDiskFull || database.IsDiskFailure && DataFolderLock.IsFull(settings.Game.DataFolder))
+                throw DataFolderLock.Full(settings.Game.DataFolder);
             var wayBack = database.IsDamaged ? WayBack(database.Path) : "";
             throw new StartException($"Its built-in server failed. {database.Message}{wayBack}");
         }

@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>An upright track whose handle shows, and drags, the place of a scroll view. It fades out when everything is in view.</summary>
+/// <summary>
+/// A track whose handle shows, and drags, the place of a scroll view: upright, or lying for one that scrolls sideways. It fades
+/// out when everything is in view.
+/// </summary>
 public sealed class ScrollBar : Component, IDragTarget
 {
     private const float SmallestHandle = .08f;
@@ -17,7 +20,8 @@ public sealed class ScrollBar : Component, IDragTarget
 
     void IDragTarget.OnDrag(Vector2 movement)
     {
-        if (Share < 1) View.Position += movement.Y / (Rect.Size.Y * (1 - Share));
+        if (Share >= 1) return;
+        View.Position += View.IsHorizontal ? movement.X / (Rect.Size.X * (1 - Share)) : movement.Y / (Rect.Size.Y * (1 - Share));
     }
 
     protected override void OnEnabled() => Rect.Opacity = 0;
@@ -25,8 +29,16 @@ public sealed class ScrollBar : Component, IDragTarget
     protected override void OnUpdate()
     {
         Rect.Opacity = View.Range > 0 ? 1 : 0;
-        float bottom = View.Position * (1 - Share);
-        Handle.AnchorMin = Handle.AnchorMin with { Y = bottom };
-        Handle.AnchorMax = Handle.AnchorMax with { Y = bottom + Share };
+        float start = View.Position * (1 - Share);
+        if (View.IsHorizontal)
+        {
+            Handle.AnchorMin = Handle.AnchorMin with { X = start };
+            Handle.AnchorMax = Handle.AnchorMax with { X = start + Share };
+        }
+        else
+        {
+            Handle.AnchorMin = Handle.AnchorMin with { Y = start };
+            Handle.AnchorMax = Handle.AnchorMax with { Y = start + Share };
+        }
     }
 }

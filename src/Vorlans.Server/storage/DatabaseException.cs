@@ -6,13 +6,21 @@ namespace Server;
 public sealed class DatabaseException(string path, SqliteException cause)
     : Exception($"{(IsDamage(cause) ? DamagedText(path) : $"The server's database {path} cannot be used")}: {cause.Message}", cause)
 {
+    private const int InputOutput = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int NotADatabase = 26;
 
     public string Path => path;
 
     /// <summary>The file itself is damaged or is something else, as opposed to a disk, a lock or a permission in the way.</summary>
     public bool IsDamaged => IsDamage(cause);
+
+    /// <summary>SQLite found the disk full.</summary>
+    public bool IsDiskFull => cause.SqliteErrorCode is Full;
+
+    /// <summary>The disk failed to read or write, as a full one may where SQLite does not tell why.</summary>
+    public bool IsDiskFailure => cause.SqliteErrorCode is InputOutput;
 
     public static bool IsDamage(SqliteException failure) => failure.SqliteErrorCode is Corrupt or NotADatabase;
 

@@ -7,6 +7,8 @@ using Managers.Persistence;
 using Platform;
 using Testing;
 using Tests.Dungeon;
+using Tools;
+using UI;
 
 namespace Tests.Progress;
 
@@ -118,6 +120,44 @@ public sealed class TimeAwayTests
         Assert.Equal([result.rewardGold], paid);
         Assert.True(GameManager.Instance.IsBurningReady);
         Assert.Equal(readiesGoblin, stageEvents.Heard.Any(heard => heard.eventType == StageEventType.ForceReadyGoldenGoblin));
+    }
+
+    /// <summary>
+    /// A wait stored ahead of the clock, as with a clock two years fast that has since been put right, or stored longer than a
+    /// relic has since made it, runs its own length from the next start and no longer.
+    /// </summary>
+    [Theory]
+    [InlineData("the golden goblin", 1800)]
+    [InlineData("the golden goblin's ad", 600)]
+    [InlineData("the unlucky offer's ad", 180)]
+    [InlineData("burning", 280)]
+    public void NoWaitRunsLongerThanItsOwnLength(string wait, int length)
+    {
+        const long twoYears = 2 * 365 * 86400;
+        using var game = GameDriver.Launch(wait switch
+        {
+            "the golden goblin" => Saves.New.With(save => save with { stage = save.stage with { lastGoldenGoblinTime = save.time + twoYears } }),
+            "the golden goblin's ad" => Saves.New.With(save => save with { stage = save.stage with { lastGoldenGoblinTime = save.time } }),
+            "burning" => Saves.New.WithRelic(RelicType.BurningCooldown, level: 4)
+                .With(save => save with { stage = save.stage with { burningCooldown = 300, burningCooldownTime = save.time } }),
+            _ => Saves.New,
+        });
+        var ahead = (int)(game.Server.Now + twoYears);
+        if (wait == "the golden goblin's ad") PlayerPrefsUtils.SetLastGoldenGoblinAdsTime(ahead);
+        if (wait == "the unlucky offer's ad") PlayerPrefsUtils.SetLastUnluckyAdsTime(ahead);
+
+        game.WaitForMainScene();
+        Assert.False(IsOver());
+        game.Restart(TimeSpan.FromSeconds(length));
+        Assert.True(IsOver());
+
+        bool IsOver() => wait switch
+        {
+            "the golden goblin" => game.Find<GoldenGoblinButton>("GoblinButton").IsActive,
+            "the golden goblin's ad" => game.Find<GoldenGoblinButton>("GoblinButton").adsIcon.IsActiveSelf,
+            "the unlucky offer's ad" => UnluckyButton.SecondsToWait <= 0,
+            _ => GameManager.Instance.IsBurningReady,
+        };
     }
 
     /// <summary>The gold that comes in from anywhere but a stage's battle.</summary>

@@ -91,6 +91,28 @@ public sealed class BattleScreenTests
         Assert.Empty(game.FindAll($"Buy-vorlan{best + 1}"));
     }
 
+    /// <summary>Five cards and the lock are one more than the row shows; its bar tells that it scrolls, and to which end.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void ARowLongerThanTheScreenShowsThatItScrolls(string language)
+    {
+        using var game = GameDriver.Start(Saves.WithFighters(level: 6, count: 2), language);
+        var bar = game.Find<ScrollBar>("VorlanShop");
+        game.Step();
+        Assert.Equal(0, bar.Rect.Opacity);
+
+        game.Drag("stage1-seat1", "stage1-seat2");
+        Assert.Equal([7], game.SeatedLevels);
+        game.Picture("vorlan-shop-scrolls");
+        Assert.Equal(1, bar.Rect.Opacity);
+        Assert.Equal(0, bar.Handle.AnchorMin.X);
+
+        game.Wheel("VorlanShop", -20);
+        game.Picture("vorlan-shop-scrolled");
+        Assert.Equal(1, bar.Handle.AnchorMax.X, 3);
+    }
+
     [Fact]
     public void ACardThatOpensMovesNoOtherCardAndWhereverTheRowRestsAtItsEndItShowsWholeCards()
     {

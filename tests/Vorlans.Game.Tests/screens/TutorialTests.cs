@@ -98,6 +98,27 @@ public sealed class TutorialTests
         Assert.Contains(2, game.SeatedLevels);
     }
 
+    /// <summary>
+    /// A full board and a full shop row, as a player has them by the time these steps come, with the weakest fighter in the front
+    /// row.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialType.VorlanMove, "en")]
+    [InlineData(TutorialType.VorlanMove, "ko")]
+    [InlineData(TutorialType.SpawnGoldenGoblin, "en")]
+    [InlineData(TutorialType.SpawnGoldenGoblin, "ko")]
+    public void TheBubbleLeavesTheKeysAndTheFightersInView(TutorialType type, string language)
+    {
+        int seats = Content.GameContent.Current.Stages[0].seats.Count;
+        using var game = GameDriver.Start(Saves.WithStages(2).WithFighters(level: 3, count: seats - 1).WithFighters(level: 2).WithHighestLevel(9).WithTutorialsLeft(type), language);
+        TutorialManager.Instance.TryBeginTutorial(type);
+        game.StepSeconds(1);
+
+        game.Picture($"tutorial-{type}-full-board");
+        Assert.Empty(KeysUnderTheBubble());
+        Assert.Empty(FightersUnderTheBubble());
+    }
+
     /// <summary>Keys that a press could reach and that the guide's bubble lies over, but for what it points at.</summary>
     private static IEnumerable<string> KeysUnderTheBubble()
     {
@@ -107,6 +128,24 @@ public sealed class TutorialTests
             .Where(key => Input.Reaches(key.Rect) && key.Rect.ScreenArea.Overlaps(bubble) && !target.IsUnder(key.Rect) && !key.Rect.IsUnder(target))
             .Select(key => $"{key.Object.Name} under the bubble of {TutorialManager.Instance.currentTutorialType}")
             .ToList();
+    }
+
+    /// <summary>Seated fighters that the guide's bubble lies over, but for the one that it points at.</summary>
+    private static IEnumerable<string> FightersUnderTheBubble()
+    {
+        if (Scene.FindAll<TutorialOverlay>().FirstOrDefault(overlay => overlay.Cue is not null) is not { } shown) return [];
+        var bubble = shown.bubble.ScreenArea;
+        return StageManager.Instance.CurrentStage.VorlanSeats
+            .Where(seat => seat.IsOccupied && seat.Object != shown.Cue!.Target && bubble.Overlaps(FighterArea(seat.Object.Position)))
+            .Select(seat => $"{seat.Object.Name} under the bubble of {TutorialManager.Instance.currentTutorialType}")
+            .ToList();
+    }
+
+    /// <summary>From the feet, with the badge under them, to the top of the head.</summary>
+    private static Bounds FighterArea(Vector2 seat)
+    {
+        var (feet, head) = (Camera.Main!.WorldToScreen(seat + new Vector2(-60, -50)), Camera.Main.WorldToScreen(seat + new Vector2(60, 200)));
+        return new Bounds(Vector2.Min(feet, head), Vector2.Max(feet, head));
     }
 
     public static TheoryData<TutorialType> AllTutorials() => [.. Enum.GetValues<TutorialType>()];

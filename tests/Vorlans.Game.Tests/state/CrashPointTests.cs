@@ -14,7 +14,7 @@ namespace Tests.State;
 /// <summary>
 /// Every step of every path that writes a save file, stopped there as a kill would stop it: the folder as it is at that
 /// moment is loaded by a fresh game, which finds the last save or the one under way, with no notice of damage, no dialog and
-/// no sound file set aside. A path that repairs a damaged file may leave the notice of that damage until the repair is done;
+/// no sound file set aside. A path that repairs a damaged or missing file may leave the notice of that until the repair is done;
 /// a chosen new game may bring back the dialog that offered it until the new game is in place.
 /// </summary>
 /// <remarks>Gold tells the saves apart: 1000 in a new game, 1111 in the last save and 2222 in the one under way.</remarks>
@@ -47,7 +47,9 @@ public sealed class CrashPointTests : IDisposable
             .. SaveOf("Core_U_old"), .. SaveOf("Core_U"), "saved-games.tmp", "saved-games",
             "Core.digest", "Core", "Core_old.digest", "Core_old"]),
         ("the repair of a damaged Core", ["Core_backup_1.tmp", "Core_backup_1", .. SaveOf("Core")]),
+        ("the repair of a missing Core", SaveOf("Core")),
         ("the rewrite of a damaged Misc", ["Misc_backup_1.tmp", "Misc_backup_1", .. SaveOf("Misc")]),
+        ("the repair of a damaged Misc from the one before", ["Misc_backup_1.tmp", "Misc_backup_1", .. SaveOf("Misc")]),
         ("a new game chosen on purpose", ChosenNewGame),
         ("a new game chosen, with the device identifier lost", ChosenNewGame));
 
@@ -112,10 +114,18 @@ public sealed class CrashPointTests : IDisposable
             "the first save of a new game" => [NewGame, UnderWay],
             "a new game chosen on purpose" or "a new game chosen, with the device identifier lost" => [NewGame],
             "the repair of a damaged Core" => [Last],
-            "the rewrite of a damaged Misc" => [UnderWay],
+            "the repair of a missing Core" => [Last],
+            "the rewrite of a damaged Misc" or "the repair of a damaged Misc from the one before" => [UnderWay],
             _ => new[] { Last, UnderWay },
         });
-        if (Saves.Restored is { } notice) Assert.Equal(("the repair of a damaged Core", SaveLoadManager.RestoredSave.Cause.Damaged), (path, notice.cause));
+        if (Saves.Restored is { } notice)
+        {
+            Assert.Contains((path, notice.cause), new[]
+            {
+                ("the repair of a damaged Core", SaveLoadManager.RestoredSave.Cause.Damaged),
+                ("the repair of a missing Core", SaveLoadManager.RestoredSave.Cause.Missing),
+            });
+        }
 
         // What was set aside is what the path damaged, and nothing else.
         var setAside = Directory.GetFiles(_box.SavePath()).Where(file => file.Contains("_backup", StringComparison.Ordinal));
@@ -153,7 +163,14 @@ public sealed class CrashPointTests : IDisposable
             SaveWithGold(UnderWay);
             Damage("Core");
         }, () => RestartAndLoad()),
-        "the rewrite of a damaged Misc" => (() =>
+        "the repair of a missing Core" => (() =>
+        {
+            SaveWithGold(Last);
+            SaveWithGold(UnderWay);
+            File.Delete(SaveDigest.PathOf(_box.SavePath("Core")));
+            File.Delete(_box.SavePath("Core"));
+        }, () => RestartAndLoad()),
+        "the rewrite of a damaged Misc" or "the repair of a damaged Misc from the one before" => (() =>
         {
             SaveWithGold(UnderWay);
             Saves.SaveAll();
@@ -161,7 +178,7 @@ public sealed class CrashPointTests : IDisposable
             Saves.SaveAll();
             Saves.FinishWrites();
             Damage("Misc");
-            Damage("Misc_old");
+            if (path.StartsWith("the rewrite", StringComparison.Ordinal)) Damage("Misc_old");
         }, () => RestartAndLoad()),
         _ => (() =>
         {

@@ -163,6 +163,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(language == "en" ? english : ($"{title} / {english.Item1}", $"{told}\n\n{english.Item2}"), _box.LastWords);
     }
 
+    /// <summary>A disk full under the logs and the saves as the game closes costs the last lines, never the message or the end.</summary>
+    [SuperuserFact]
+    public void AFullDiskAsTheGameClosesStillTellsOfTheSave()
+    {
+        using var disk = new FullDisk(_box.DataFolder);
+        _box.Relaunch();
+        var saves = _box.LoadGame();
+        saves.SaveCore();
+        saves.FinishWrites();
+        disk.Fill();
+        // Longer than the room left in the last page of the log, which a short line may still find.
+        Log.Info(new string('x', 10_000));
+        InventoryPersistenceManager.Instance.AddGold(1);
+
+        _box.Quit();
+
+        Assert.Equal(Utils.SetText(Texts.Get("message.saveFailure.noSpace"), _box.SavePath().TrimEnd('/')), _box.LastWords?.Text);
+    }
+
     /// <summary>The writing end of a pipe, once the writer has come to read it: from then on, it waits for what is written.</summary>
     private static FileStream OpenOnceRead(string pipe)
     {

@@ -118,8 +118,21 @@ public static partial class Kit
 
     public static UiRect Scroll(UiRect content) => Scroll(content, out _);
 
-    /// <summary>Scrolls a row sideways.</summary>
-    public static UiRect SideScroll(UiRect content, out ScrollView view) => new UiRect("Scroll") { ClipsChildren = true }
-        .Holding(content.Anchor(Anchors.BottomLeft, Anchors.TopLeft, Anchors.Left))
-        .With(new ScrollView { Content = content, IsHorizontal = true }, out view);
+    /// <summary>Scrolls a row sideways, with a bar just above its top edge while the row is longer than the view.</summary>
+    public static UiRect SideScroll(UiRect content, out ScrollView view)
+    {
+        var viewport = new UiRect("Viewport") { ClipsChildren = true }
+            .Fill()
+            .Holding(content.Anchor(Anchors.BottomLeft, Anchors.TopLeft, Anchors.Left))
+            .With(new ScrollView { Content = content, IsHorizontal = true }, out view);
+
+        // Pale on a deep track, so that it shows on the dark panel of the shop as well as on light ones.
+        var handle = Picture(Plates.Box(Grey, ScrollBarWidth / 2, 0)).Fill();
+        var bar = Picture(Plates.Box(Ink.WithAlpha(70), ScrollBarWidth / 2, 0))
+            .Anchor(Anchors.TopLeft, Anchors.TopRight, Anchors.Bottom).At(0, 8).High(ScrollBarWidth)
+            .Holding(handle)
+            .With(new ScrollBar { View = view, Handle = handle });
+
+        return new UiRect("Scroll").Holding(viewport, bar.Named("ScrollBar"));
+    }
 }

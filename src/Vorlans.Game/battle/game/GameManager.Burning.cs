@@ -109,6 +109,9 @@ public sealed partial class GameManager
     {
         var stored = StagePersistenceManager.Instance;
         BurningCooldown = KnowsBurning ? stored.burningCooldown - Math.Max(0, TimeManager.Time - stored.burningCooldownTime) : 0;
+
+        // No longer than a full cooldown from now, as where a relic has shortened it since it was stored.
+        if (BurningCooldown > burningMaxCooldown) SetCooldown(burningMaxCooldown);
         if (HasBurningPass) StartRoutine(StartBurningAtEndOfFrame());
     }
 

@@ -21,13 +21,13 @@ public static class PlayerPrefsUtils
 
     private const char NoticeSeparator = '|';
 
-    public static int GetLastGoldenGoblinAdsTime() => Preferences.GetInt(LastGoldenGoblinAdsTime);
+    public static int GetLastGoldenGoblinAdsTime(long now) => TimeNotAhead(LastGoldenGoblinAdsTime, now);
     public static void SetLastGoldenGoblinAdsTime(int time) => Preferences.SetInt(LastGoldenGoblinAdsTime, time);
 
     public static string GetLastChangeLogVersion() => Preferences.GetString(LastChangeLogVersion, "");
     public static void SetLastChangeLogVersion(string version) => Preferences.SetString(LastChangeLogVersion, version);
 
-    public static int GetLastUnluckyAdsTime() => Preferences.GetInt(LastUnluckyAdsTime);
+    public static int GetLastUnluckyAdsTime(long now) => TimeNotAhead(LastUnluckyAdsTime, now);
     public static void SetLastUnluckyAdsTime(int time) => Preferences.SetInt(LastUnluckyAdsTime, time);
 
     public static float GetSfxVolume() => Preferences.GetFloat(SfxVolume, 1);
@@ -75,6 +75,18 @@ public static class PlayerPrefsUtils
     };
 
     public static void SetLocale(LanguageType languageType) => Preferences.SetString(Locale, languageType.ToString());
+
+    /// <summary>
+    /// A time stored ahead of the clock, as with a clock that was fast and has been put right, is put back to now and kept so:
+    /// the wait that it begins then lasts its own length from now, not until the clock catches up.
+    /// </summary>
+    private static int TimeNotAhead(string key, long now)
+    {
+        var time = Preferences.GetInt(key);
+        if (time <= now) return time;
+        Preferences.SetInt(key, (int)now);
+        return (int)now;
+    }
 
     private static bool GetFlag(string key, bool fallback) => Preferences.GetInt(key, fallback ? 1 : 0) != 0;
     private static void SetFlag(string key, bool flag) => Preferences.SetInt(key, flag ? 1 : 0);

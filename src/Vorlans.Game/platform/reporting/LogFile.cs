@@ -22,5 +22,15 @@ public sealed class LogFile(string dataFolder, string name) : IDisposable
     /// <summary>Writes a line that begins with the time in UTC.</summary>
     public void WriteStamped(string line) => WriteLine($"{DateTime.UtcNow:O} {line}");
 
-    public void Dispose() => _logger.Dispose();
+    /// <summary>Writes out the lines still held. On a disk that is full or gone they are lost, and nothing else is.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            _logger.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 }

@@ -50,7 +50,10 @@ public sealed class GoldenGoblinButton : Component, IEventListener<AfkEvent>, IE
 
     protected override void OnStart()
     {
-        cooldown.Seconds = IsTaught ? StagePersistenceManager.Instance.lastGoldenGoblinTime + FullCooldown - TimeManager.Time : 0;
+        // A summon stored ahead of the clock, as with a clock that was fast and has been put right, counts as one made now.
+        var stored = StagePersistenceManager.Instance;
+        stored.lastGoldenGoblinTime = Math.Min(stored.lastGoldenGoblinTime, TimeManager.Time);
+        cooldown.Seconds = IsTaught ? stored.lastGoldenGoblinTime + FullCooldown - TimeManager.Time : 0;
         UpdateAdsButton();
     }
 
@@ -92,7 +95,7 @@ public sealed class GoldenGoblinButton : Component, IEventListener<AfkEvent>, IE
     }
 
     private void UpdateAdsButton() =>
-        Show(!IsActive && TimeManager.Time - PlayerPrefsUtils.GetLastGoldenGoblinAdsTime() >= Constants.GoldenGoblinAdsCooldown);
+        Show(!IsActive && TimeManager.Time - PlayerPrefsUtils.GetLastGoldenGoblinAdsTime(TimeManager.Time) >= Constants.GoldenGoblinAdsCooldown);
 
     private void Show(bool isAdsAvailable)
     {

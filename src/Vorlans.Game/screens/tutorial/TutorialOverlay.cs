@@ -16,20 +16,24 @@ public sealed class TutorialOverlay : Component
 
     private const float BubbleGap = 230;
 
-    /// <summary>Between the bubble and a key that it moves past.</summary>
-    private const float KeyGap = 24;
+    /// <summary>Kept between the bubble and what the hand touches.</summary>
+    private const float HandGap = 24;
 
-    /// <summary>Points across and down the bubble that are tried for a key beneath it.</summary>
-    private const int ProbesAcross = 7, ProbesDown = 3;
-
-    /// <summary>Keys that the bubble moves past at most, as on a screen that is full of them.</summary>
-    private const int MostMoves = 4;
 
     /// <summary>Seconds for which a place of the bubble holds while its step stays where it is.</summary>
     private const double PlacementLife = .5;
 
+    /// <summary>The steps at which the bubble is tried, up the screen, where there is no room beside the hand.</summary>
+    private const float BandStep = 40;
+
+    /// <summary>From a seat, the corners of the fighter on it.</summary>
+    private static readonly Vector2 FighterFeet = new(-60, -50), FighterHead = new(60, 200);
+
     private (Cue Cue, Vector2 From, Vector2 To, Vector2 Size)? _placedFor;
     private double _placedAt;
+
+    /// <summary>Where the bubble hid nothing the last time that there was no room beside the hand.</summary>
+    private Vector2? _clearPlace;
 
     /// <summary>The tallest windows end above this height.</summary>
     private const float WindowFoot = 230;
@@ -91,12 +95,16 @@ public sealed class TutorialOverlay : Component
         PlaceBubble(cue, from, to);
     }
 
-    /// <summary>On the roomier side of all that the hand touches, and past the keys there.</summary>
+    /// <summary>
+    /// On the roomier side of all that the hand touches; where it would hide a key or a fighter there, at the nearest place
+    /// up or down the screen that hides none.
+    /// </summary>
     private void PlaceBubble(Cue cue, Vector2 from, Vector2 to)
     {
-        // Looking for keys takes a few dozen hit tests, so it is done again only when the step moves, or now and then.
+        // Looking for keys takes a hit test for each, so it is done again only when the step moves, or now and then.
         var placement = (cue, from, to, bubble.Size);
         if (_placedFor == placement && Clock.UnscaledTime - _placedAt < PlacementLife) return;
+        bool isNewStep = _placedFor?.Cue != cue;
         (_placedFor, _placedAt) = (placement, Clock.UnscaledTime);
 
         float low = Math.Min(from.Y, to.Y), high = Math.Max(from.Y, to.Y), half = bubble.Size.Y / 2;
@@ -105,22 +113,55 @@ public sealed class TutorialOverlay : Component
             : new Vector2(from.X, isBelow ? low - BubbleGap - half : high + BubbleGap + half));
         if (cue.LeavesWindowClear) return;
 
-        for (int moves = 0; moves < MostMoves && KeyUnder(bubble.ScreenArea, cue.Target) is { } key; moves++)
-        {
-            var keyArea = key.ScreenArea;
-            bubble.PlaceOnScreen(bubble.Position with { Y = isBelow ? keyArea.Min.Y - KeyGap - half : keyArea.Max.Y + KeyGap + half });
-        }
+        var beside = bubble.Position;
+        var keys = KeysInReach(cue.Target);
+        if (!HidesSomething(bubble.ScreenArea, cue, keys)) return;
+        if (!isNewStep && _clearPlace is { } kept && IsClearAt(kept, cue, keys)) return;
+        _clearPlace = ClearPlace(cue, beside, keys);
+        bubble.PlaceOnScreen(_clearPlace ?? beside);
     }
 
-    /// <summary>A key other than the target that a press within an area would reach, so that the bubble would hide it.</summary>
-    private static UiRect? KeyUnder(Bounds area, SceneObject target)
+    /// <summary>The place nearest to the one wanted at which the bubble hides nothing, tried across the whole height.</summary>
+    private Vector2? ClearPlace(Cue cue, Vector2 wanted, List<Bounds> keys)
     {
-        for (int probe = 0; probe < ProbesAcross * ProbesDown; probe++)
+        float farSide = wanted.X > Screen.Center.X ? 0 : Screen.Width;
+        var heights = Enumerable.Range(0, (int)(Screen.Height / BandStep) + 1).Select(band => band * BandStep).OrderBy(y => Math.Abs(y - wanted.Y));
+        foreach (float y in heights)
         {
-            var (across, down) = Math.DivRem(probe, ProbesDown);
-            var point = area.Min + area.Size * new Vector2((across + .5f) / ProbesAcross, (down + .5f) / ProbesDown);
-            if (Input.TopmostAt(point)?.FindInParents<Button>()?.Rect is { } key && !target.IsUnder(key) && !key.IsUnder(target)) return key;
+            foreach (float x in (ReadOnlySpan<float>)[wanted.X, farSide])
+            {
+                if (IsClearAt(new Vector2(x, y), cue, keys)) return bubble.Position;
+            }
         }
         return null;
+    }
+
+    private bool IsClearAt(Vector2 place, Cue cue, List<Bounds> keys)
+    {
+        bubble.PlaceOnScreen(place);
+        return !HidesSomething(bubble.ScreenArea, cue, keys);
+    }
+
+    /// <summary>Whether the bubble would hide, within an area, what the hand touches, a seated fighter or a key.</summary>
+    private static bool HidesSomething(Bounds area, Cue cue, List<Bounds> keys) =>
+        area.Grown(HandGap).Contains(cue.From) || area.Grown(HandGap).Contains(cue.To)
+        || StageManager.Instance.CurrentStage.VorlanSeats.Any(seat =>
+            seat.IsOccupied && seat.Object != cue.Target && FighterArea(seat.Object.Position).Overlaps(area))
+        || keys.Exists(key => key.Overlaps(area));
+
+    /// <summary>The keys other than the target that a press could reach.</summary>
+    private static List<Bounds> KeysInReach(SceneObject target) =>
+    [
+        .. Scene.FindAll<Button>().Select(key => key.Rect)
+            .Where(key => !target.IsUnder(key) && !key.IsUnder(target) && Input.Reaches(key))
+            .Select(key => key.ScreenArea),
+    ];
+
+    /// <summary>On the screen, a seated fighter from the badge under its feet to the top of its head.</summary>
+    private static Bounds FighterArea(Vector2 seat)
+    {
+        var camera = Camera.Main!;
+        Vector2 feet = camera.WorldToScreen(seat + FighterFeet), head = camera.WorldToScreen(seat + FighterHead);
+        return new Bounds(Vector2.Min(feet, head), Vector2.Max(feet, head));
     }
 }

@@ -17,7 +17,7 @@ public sealed class UnluckyButton : Component, IEventListener<DialogEvent>
     public required SceneObject readyText { get; init; }
 
     /// <summary>Until another ad may be watched; 0 or less when one may be now.</summary>
-    public static long SecondsToWait => Constants.UnluckyAdsCooldown - (TimeManager.Time - PlayerPrefsUtils.GetLastUnluckyAdsTime());
+    public static long SecondsToWait => Constants.UnluckyAdsCooldown - (TimeManager.Time - PlayerPrefsUtils.GetLastUnluckyAdsTime(TimeManager.Time));
 
     public void ShowButton()
     {

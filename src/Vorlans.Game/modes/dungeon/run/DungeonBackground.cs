@@ -8,5 +8,11 @@ public sealed class DungeonBackground : Component
     /// <summary>In the order of the party.</summary>
     public required IReadOnlyList<UiRect> vorlanSeats { get; init; }
 
+    /// <summary>
+    /// One over each seat, in the same order, above all of them: the level badge of a member stands there, where the figure in
+    /// front of it cannot hide it.
+    /// </summary>
+    public required IReadOnlyList<UiRect> badgeSeats { get; init; }
+
     public required SceneObject bossSeat { get; init; }
 }

@@ -107,10 +107,12 @@ public sealed class DungeonProgressPanel : Component, IFightSite, IEventListener
     {
         if (_vorlen.Count > 0) return;
 
-        foreach (var (member, seat) in DungeonPersistenceManager.Instance.dungeonData.dungeonVorlen.Zip(background.vorlanSeats))
+        var places = background.vorlanSeats.Zip(background.badgeSeats);
+        foreach (var (member, (seat, badgeSeat)) in DungeonPersistenceManager.Instance.dungeonData.dungeonVorlen.Zip(places))
         {
             var vorlan = VorlanDataManager.Instance.InstantiateDungeonVorlan(member.vorlanId, seat);
             vorlan.SetAscendLevel(member.ascendLevel);
+            vorlan.figure.levelBadge.SetParent(badgeSeat);
             _vorlen.Add(vorlan);
         }
     }
@@ -123,7 +125,11 @@ public sealed class DungeonProgressPanel : Component, IFightSite, IEventListener
 
     private void DestroyVorlen()
     {
-        foreach (var vorlan in _vorlen) vorlan.Object.Destroy();
+        foreach (var vorlan in _vorlen)
+        {
+            vorlan.figure.levelBadge.Destroy();
+            vorlan.Object.Destroy();
+        }
         _vorlen.Clear();
     }
 }

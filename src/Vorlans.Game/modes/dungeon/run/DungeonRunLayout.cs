@@ -62,10 +62,11 @@ public static class DungeonRunLayout
     private static UiRect Background(out DungeonBackground background)
     {
         var seats = Places.Select(Seat).ToList();
+        var badgeSeats = Places.Select(Seat).ToList();
         var bossSeat = new SceneObject("BossSeat").At(BossPlace.X, BossPlace.Y);
         var scene = Kit.Layer("Background").With(new Image { Stretches = true, BlocksPointer = true }, out var image)
-            .Holding([bossSeat, .. seats.OrderByDescending(seat => seat.AnchoredPosition.Y)]);
-        return scene.With(new DungeonBackground { backgroundImage = image, vorlanSeats = seats, bossSeat = bossSeat }, out background);
+            .Holding([bossSeat, .. seats.OrderByDescending(seat => seat.AnchoredPosition.Y), new UiRect("Badges").Fill().Holding(badgeSeats)]);
+        return scene.With(new DungeonBackground { backgroundImage = image, vorlanSeats = seats, badgeSeats = badgeSeats, bossSeat = bossSeat }, out background);
     }
 
     private static UiRect Seat(Vector2 feet) =>
