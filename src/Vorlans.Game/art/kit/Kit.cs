@@ -100,38 +100,34 @@ public static partial class Kit
     }
 
     /// <summary>Scrolls a column or grid up and down, with a bar just outside its right edge. It needs a height or room to grow.</summary>
-    public static UiRect Scroll(UiRect content, out ScrollView view)
-    {
-        var viewport = new UiRect("Viewport") { ClipsChildren = true }
-            .Fill()
-            .Holding(content.Across(Anchors.Top))
-            .With(new ScrollView { Content = content }, out view);
-
-        var handle = Picture(Plates.Box(Dusk, ScrollBarWidth / 2, 0)).Fill();
-        var bar = Picture(Plates.Box(Ink.WithAlpha(30), ScrollBarWidth / 2, 0))
-            .Anchor(Anchors.BottomRight, Anchors.TopRight, Anchors.Left).At(8, 0).Wide(ScrollBarWidth)
-            .Holding(handle)
-            .With(new ScrollBar { View = view, Handle = handle });
-
-        return new UiRect("Scroll").Holding(viewport, bar.Named("ScrollBar"));
-    }
+    public static UiRect Scroll(UiRect content, out ScrollView view) => Scrolling(
+        content.Across(Anchors.Top), new ScrollView { Content = content }, out view, handle: Dusk, track: Ink.WithAlpha(30),
+        bar => bar.Anchor(Anchors.BottomRight, Anchors.TopRight, Anchors.Left).At(8, 0).Wide(ScrollBarWidth));
 
     public static UiRect Scroll(UiRect content) => Scroll(content, out _);
 
     /// <summary>Scrolls a row sideways, with a bar just above its top edge while the row is longer than the view.</summary>
-    public static UiRect SideScroll(UiRect content, out ScrollView view)
+    /// <remarks>Pale on a deep track, so that the bar shows on the dark panel of the shop as well as on light ones.</remarks>
+    public static UiRect SideScroll(UiRect content, out ScrollView view) => Scrolling(
+        content.Anchor(Anchors.BottomLeft, Anchors.TopLeft, Anchors.Left), new ScrollView { Content = content, IsHorizontal = true },
+        out view, handle: Grey, track: Ink.WithAlpha(70),
+        bar => bar.Anchor(Anchors.TopLeft, Anchors.TopRight, Anchors.Bottom).At(0, 8).High(ScrollBarWidth));
+
+    /// <summary>A clipped view that scrolls the content placed in it, and the bar that shows and moves it.</summary>
+    /// <param name="placed">The content, pinned where the view starts.</param>
+    /// <param name="place">Puts the bar's track beside the view.</param>
+    private static UiRect Scrolling(
+        UiRect placed, ScrollView scrolling, out ScrollView view, SKColor handle, SKColor track, Func<UiRect, UiRect> place)
     {
         var viewport = new UiRect("Viewport") { ClipsChildren = true }
             .Fill()
-            .Holding(content.Anchor(Anchors.BottomLeft, Anchors.TopLeft, Anchors.Left))
-            .With(new ScrollView { Content = content, IsHorizontal = true }, out view);
+            .Holding(placed)
+            .With(scrolling, out view);
 
-        // Pale on a deep track, so that it shows on the dark panel of the shop as well as on light ones.
-        var handle = Picture(Plates.Box(Grey, ScrollBarWidth / 2, 0)).Fill();
-        var bar = Picture(Plates.Box(Ink.WithAlpha(70), ScrollBarWidth / 2, 0))
-            .Anchor(Anchors.TopLeft, Anchors.TopRight, Anchors.Bottom).At(0, 8).High(ScrollBarWidth)
-            .Holding(handle)
-            .With(new ScrollBar { View = view, Handle = handle });
+        var thumb = Picture(Plates.Box(handle, ScrollBarWidth / 2, 0)).Fill();
+        var bar = place(Picture(Plates.Box(track, ScrollBarWidth / 2, 0)))
+            .Holding(thumb)
+            .With(new ScrollBar { View = view, Handle = thumb });
 
         return new UiRect("Scroll").Holding(viewport, bar.Named("ScrollBar"));
     }
