@@ -11,7 +11,8 @@ public sealed partial class ProcessBenchmark
 
     /// <summary>
     /// What the game costs with its window open and nobody playing, against the bare backdrop at the same frame rate in a
-    /// process beside it, over the same seconds so that the machine's other work weighs on both alike.
+    /// process beside it, over the same seconds so that the machine's other work weighs on both alike. With ten full stages it
+    /// must leave a core's 40 % to the rest of the machine.
     /// </summary>
     private static IEnumerable<Figure> OpenAndIdle()
     {
@@ -29,7 +30,7 @@ public sealed partial class ProcessBenchmark
             game.Quit();
 
             yield return Figure.Under($"open and idle, {name}, against the bare backdrop", gameShare, Math.Round(bareShare, 1), "% core");
-            yield return Figure.Under($"open and idle, {name}", gameShare, 100, "% core");
+            yield return Figure.Under($"open and idle, {name}", gameShare, prepare == (Action<string>)WriteFullStages ? 60 : 100, "% core");
         }
     }
 }

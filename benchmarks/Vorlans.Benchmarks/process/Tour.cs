@@ -14,7 +14,7 @@ public sealed partial class ProcessBenchmark
     [
         .. Enumerable.Repeat((120, 104), 9), // the arrow to the stage before
         .. Enumerable.Repeat((880, 104), 9), // and to the next
-        (170, 960), (925, 130), // upgrades, and its close
+        (170, 960), (711, 197), (925, 130), // upgrades, its relics, and its close
         (500, 960), (925, 130), // quests
         (830, 960), (925, 130), // shop
         (930, 350), (900, 240), // dungeon

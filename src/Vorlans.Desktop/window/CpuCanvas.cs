@@ -37,9 +37,18 @@ internal sealed unsafe class CpuCanvas : IWindowCanvas
         return _surface.Canvas;
     }
 
-    public void Present()
+    public bool Present()
     {
-        if (_pixels is null || SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null)) SDL_UpdateWindowSurface(_window);
+        if (_pixels is not null)
+        {
+            // Asked for each frame, the window's pixels are made anew wherever SDL has let them go.
+            if (SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null)) SDL_UpdateWindowSurface(_window);
+            return true;
+        }
+
+        // SDL lets the window's pixels go whenever its size changes, also where it has come back to the size that this canvas
+        // was made for by the next frame, as it can while minimised; they are then shown no more until they are asked for anew.
+        return SDL_UpdateWindowSurface(_window);
     }
 
     public void Dispose()

@@ -75,7 +75,7 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         if (!SDL_GetWindowSizeInPixels(_window, &width, &height) || width <= 0 || height <= 0) return;
         if (_canvas is null || _pixels != new SKSizeI(width, height)) _canvas = _target.Resize(_pixels = new SKSizeI(width, height));
-        if (Screen.DrawWhenReady(_canvas, width, height)) _target.Present();
+        if (Screen.DrawWhenReady(_canvas, width, height) && !_target.Present()) _canvas = null;
     }
 
     public Vector2 ToScreen(float x, float y) =>

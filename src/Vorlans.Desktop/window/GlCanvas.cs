@@ -66,10 +66,11 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
         return _surface.Canvas;
     }
 
-    public void Present()
+    public bool Present()
     {
         _context.Flush();
         SDL_GL_SwapWindow(_window);
+        return true;
     }
 
     public void Dispose()
