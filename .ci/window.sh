@@ -96,6 +96,29 @@ buys() {
   check "purchase: the last save holds that one and no second" save_holds_one_vorlan
 }
 
+# SDL lets the window's pixels go whenever the window's size changes, also where it comes back to the size drawn at before the
+# next frame, as it can while minimised. The picture must come back, and go on changing as the game is played.
+geometry() { xdotool getwindowgeometry "$window" | awk -F '[ x]+' '/Geometry/ { print $3, $4 }'; }
+changes() { import -window "$window" "$scratch/later.png" && ! compare -metric AE "$1" "$scratch/later.png" null: 2>/dev/null; }
+sized_back() {
+  local width height
+  data=$scratch/sized-back
+  "${game[@]}" --Renderer=cpu --DataFolder="$data" 2>"$scratch/errors" &
+  pid=$!
+  check "sized back while minimised: shows a picture" eventually has_drawn "$scratch/before.png"
+  read -r width height < <(geometry)
+  xdotool windowminimize --sync "$window"
+  sleep 1
+  xdotool windowsize "$window" $((width - 60)) $((height - 60)) sleep .5 windowsize "$window" "$width" "$height" sleep .5
+  wmctrl -i -a "$window"
+  check "sized back while minimised: shows a picture again" eventually has_drawn "$scratch/again.png"
+  click 50 69
+  check "sized back while minimised: the picture goes on changing" eventually changes "$scratch/again.png"
+  close_window
+  check "sized back while minimised: ends cleanly" ends_cleanly
+  has_ended || kill -KILL "$pid"
+}
+
 # A refused start from a launcher shows its reason in a box too, and ends once that is answered.
 find_box() { box=$(wmctrl -l | awk '/Vorlans cannot start$/ { print $1 }') && [[ $box ]]; }
 answers_box() {
@@ -210,6 +233,7 @@ plays stale "the CPU, as OpenGL here is llvmpipe" terminate "${game[@]}"
 plays cpu "the CPU" terminate "${game[@]}" --Renderer=cpu
 plays fallback "the CPU" close_window env SDL_OPENGL_LIBRARY=missing "${game[@]}"
 buys
+sized_back
 troubled_driver
 
 unused=$scratch/unused
