@@ -64,10 +64,12 @@ plays() {
   ((failed == 0)) || cat "$scratch/errors" "$data"/logs/*.log
 }
 
+geometry() { xdotool getwindowgeometry "$window" | awk -F '[ x]+' '/Geometry/ { print $3, $4 }'; }
+
 # click X Y: in percent of the window, from its top left.
 click() {
   local width height
-  read -r width height < <(xdotool getwindowgeometry "$window" | awk -F '[ x]+' '/Geometry/ { print $3, $4 }')
+  read -r width height < <(geometry)
   xdotool mousemove --window "$window" $((width * $1 / 100)) $((height * $2 / 100)) sleep .2 click 1 sleep .4
 }
 
@@ -98,7 +100,6 @@ buys() {
 
 # SDL lets the window's pixels go whenever the window's size changes, also where it comes back to the size drawn at before the
 # next frame, as it can while minimised. The picture must come back, and go on changing as the game is played.
-geometry() { xdotool getwindowgeometry "$window" | awk -F '[ x]+' '/Geometry/ { print $3, $4 }'; }
 changes() { import -window "$window" "$scratch/later.png" && ! compare -metric AE "$1" "$scratch/later.png" null: 2>/dev/null; }
 sized_back() {
   local width height
