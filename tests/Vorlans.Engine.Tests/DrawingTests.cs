@@ -134,6 +134,37 @@ public sealed class DrawingTests : EngineTest
         Escaped.Clear();
     }
 
+    [Fact]
+    public void A_full_cache_drops_the_pictures_drawn_longest_ago_and_no_more_of_them_than_it_must()
+    {
+        // Pictures of 1 MB in this window, a new one in view each frame, well past the budget.
+        Add(new Camera());
+        var painted = new int[150];
+        var renderers = Enumerable.Range(0, painted.Length)
+            .Select(i => Add(new SpriteRenderer(new Sprite(1024, 1024, _ => painted[i]++))))
+            .ToList();
+        foreach (var renderer in renderers) renderer.Object.At(3000, 0);
+        var held = new List<long>();
+        foreach (var renderer in renderers)
+        {
+            renderer.Object.At(0, 0);
+            Picture();
+            renderer.Object.At(3000, 0);
+            held.Add(SpriteCache.Bytes);
+        }
+
+        // The pixels kept are most of the game's native memory, which would swing as far as the cache drops.
+        var settled = held.Skip(held.Count / 2).ToList();
+        Assert.InRange(settled.Max() - settled.Min(), 0, 5 << 20);
+        foreach (var renderer in new[] { renderers[^1], renderers[0] })
+        {
+            renderer.Object.At(0, 0);
+            Picture();
+            renderer.Object.At(3000, 0);
+        }
+        Assert.Equal((2, 1), (painted[0], painted[^1]));
+    }
+
     /// <summary>A rounded panel with an outline; its top rim, or its middle, may be shaded along the stretch.</summary>
     public static TheoryData<string, float, SKColor> Frames => new()
     {

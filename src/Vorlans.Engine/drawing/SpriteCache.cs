@@ -3,7 +3,13 @@ namespace Engine;
 /// <summary>Keeps baked sprites within a budget by dropping those that were drawn longest ago.</summary>
 public static class SpriteCache
 {
-    private const long Budget = 80 << 20;
+    private const long Budget = 76 << 20;
+
+    /// <summary>
+    /// What is kept once the budget is passed, a little below it. The pixels kept are the largest part of the game's native
+    /// memory, so a deep drop would have the whole process swing by as much, and bake again what was drawn a moment ago.
+    /// </summary>
+    private const long Kept = Budget - (4 << 20);
 
     /// <summary>A sprite larger than this, in square units, is never baked finer than the screen: a zoom would cost too much.</summary>
     private const float LargeArea = 700 * 700;
@@ -93,7 +99,7 @@ public static class SpriteCache
         {
             foreach (var bake in Bakes.Where(bake => bake.LastDrawn < _frame).OrderBy(bake => bake.LastDrawn).ToList())
             {
-                if (Bytes <= Budget * 3 / 4) break;
+                if (Bytes <= Kept) break;
                 Drop(bake);
             }
         }
