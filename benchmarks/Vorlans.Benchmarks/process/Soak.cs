@@ -8,7 +8,8 @@ namespace Benchmarks.Processes;
 /// </summary>
 public class SoakBenchmark : IBenchmark
 {
-    private const double Limit = 280;
+    /// <summary>The most that the game may hold on a tour, read every few seconds, whether for ten minutes or an hour.</summary>
+    internal const double Limit = 280;
 
     /// <summary>Where the growth is measured from: the first minutes fill the caches.</summary>
     private const double SettledAfter = 15;

@@ -39,9 +39,9 @@ public sealed partial class ProcessBenchmark
 
         var readings = TourReadings.Select(minutes => memory.At(minutes)).ToList();
         for (var i = 0; i < TourReadings.Length; i++)
-            yield return Figure.Under($"resident after {TourReadings[i]} min of a tour of every stage and screen", readings[i], 400, "MB");
-        yield return Figure.Under($"the same, the highest of a reading every {TourMemory.Every.TotalSeconds} s", memory.Highest(), 400, "MB");
-        yield return Figure.Under("the same, the peak that the system kept", memory.Peak, 400, "MB");
+            yield return Figure.Under($"resident after {TourReadings[i]} min of a tour of every stage and screen", readings[i], SoakBenchmark.Limit, "MB");
+        yield return Figure.Under($"the same, the highest of a reading every {TourMemory.Every.TotalSeconds} s", memory.Highest(), SoakBenchmark.Limit, "MB");
+        yield return Figure.Under("the same, the peak that the system kept", memory.Peak, SoakBenchmark.Limit, "MB");
         yield return Figure.Under($"the same, grown from {TourReadings[0]} to {TourReadings[^1]} min",
             100 * (readings[^1] / readings[0] - 1), 5, "%");
     }
