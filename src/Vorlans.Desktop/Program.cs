@@ -8,6 +8,7 @@ if (args is [OpenGlDriver.Argument, var game]) return OpenGlDriver.PrintName(gam
 
 // Before anything else, as the allocator's limits hold only for the threads that come after them.
 Allocator.Limit();
+OldGeneration.CollectEveryMinute();
 
 try
 {
