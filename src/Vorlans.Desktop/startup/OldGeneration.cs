@@ -3,8 +3,7 @@ namespace Desktop;
 /// <summary>
 /// The managed heap's old generation, collected in the background once a minute. The game left open promotes a little with
 /// each young collection, and the runtime, left alone, collected the old generation about once an hour, so its committed
-/// memory crept up and now and then stepped by 3 to 4 MB and stayed. A background collection runs beside the frames, which
-/// wait only for its two short pauses.
+/// memory crept up. A background collection runs beside the frames, which wait only for its two short pauses.
 /// </summary>
 internal static class OldGeneration
 {
