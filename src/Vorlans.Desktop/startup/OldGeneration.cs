@@ -1,16 +1,29 @@
 namespace Desktop;
 
 /// <summary>
-/// The managed heap's old generation, collected in the background once a minute. The game left open promotes a little with
-/// each young collection, and the runtime, left alone, collected the old generation about once an hour, so its committed
-/// memory crept up. A background collection runs beside the frames, which wait only for its two short pauses.
+/// The managed heap's old generation, collected in the background once a minute, and compacted every tenth time. The game left
+/// open promotes a little with each young collection, and the runtime, left alone, collected the old generation about once an
+/// hour, so its committed memory crept up. A background collection runs beside the frames, which wait only for its two short
+/// pauses, but it never moves what it keeps: what was promoted while one ran could leave the heap a few MB larger for good. The
+/// compacting collection packs it back down, at the cost of one longer pause every ten minutes.
 /// </summary>
 internal static class OldGeneration
 {
     private static readonly TimeSpan Every = TimeSpan.FromMinutes(1);
 
+    private const int CompactEvery = 10;
+
     private static Timer? _collecting;
 
-    public static void CollectEveryMinute() =>
-        _collecting = new Timer(_ => GC.Collect(2, GCCollectionMode.Forced, blocking: false), null, Every, Every);
+    private static int _collections;
+
+    public static void CollectEveryMinute() => _collecting = new Timer(_ => Collect(), null, Every, Every);
+
+    private static void Collect()
+    {
+        if (++_collections % CompactEvery == 0)
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        else
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+    }
 }
