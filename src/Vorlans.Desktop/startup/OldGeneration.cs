@@ -4,8 +4,8 @@ namespace Desktop;
 /// The managed heap's old generation, collected in the background once a minute, and compacted every tenth time. The game left
 /// open promotes a little with each young collection, and the runtime, left alone, collected the old generation about once an
 /// hour, so its committed memory crept up. A background collection runs beside the frames, which wait only for its two short
-/// pauses, but it never moves what it keeps: what was promoted while one ran could leave the heap a few MB larger for good. The
-/// compacting collection packs it back down, at the cost of one longer pause every ten minutes.
+/// pauses, but it never moves what it keeps, so when the heap stepped up by a few MB it stayed there for good. The compacting
+/// collection packs it back down, at the cost of one longer pause every ten minutes.
 /// </summary>
 internal static class OldGeneration
 {
